@@ -1,0 +1,17 @@
+namespace Stage;
+
+public enum HapticPreset
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}
+
+public interface IHaptics
+{
+    void Play(HapticPreset preset);
+}

@@ -1,0 +1,214 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>A named node of the scene that carries components. It is inert until it, or the tree it is in, is placed.</summary>
+public sealed partial class SceneObject : IDestructible
+{
+    private readonly List<Component> _components = [];
+    private CancellationTokenSource? _lifetime;
+    private bool _isPlaced;
+    private bool _isTornDown;
+
+    public SceneObject(string name)
+        : this(name, new Transform())
+    {
+    }
+
+    private SceneObject(string name, Transform transform)
+    {
+        Name = name;
+        Transform = transform;
+        transform.Owner = this;
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>The layer, 0 to 31, that ray casts and cameras select by.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    /// <summary>The rectangle of an object made by <see cref="Element"/>.</summary>
+    public RectTransform Rect => Transform as RectTransform ?? throw new InvalidOperationException($"{this} has no rectangle.");
+
+    /// <summary>The object's own switch, whatever its parents' say.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>True while the object is placed, and it and all its parents are switched on.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the call of <see cref="Destroy"/> on.</summary>
+    public bool IsDoomed { get; private set; }
+
+    /// <summary>Cancelled when the object is destroyed.</summary>
+    public CancellationToken LifetimeToken => IsDestroyed ? new CancellationToken(true) : (_lifetime ??= new()).Token;
+
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    internal bool IsKept { get; private set; }
+
+    internal bool IsRoot { get; set; }
+
+    /// <summary>Makes an interface element: an object whose transform is a rectangle.</summary>
+    public static SceneObject Element(string name) => new(name, new RectTransform());
+
+    /// <summary>Adds a component; on a live object it is created and enabled inside the call.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.Owner = this;
+        _components.Add(component);
+        component.CreateIfDue();
+        component.SyncEnabled();
+        return component;
+    }
+
+    /// <summary>Brings a built tree to life, under a parent or at the top of the scene.</summary>
+    public SceneObject Place(Transform? parent = null)
+    {
+        Transform.Attach(parent);
+        Settle(placeAsRoot: true);
+        return this;
+    }
+
+    public void SetActive(bool on)
+    {
+        if (IsActiveSelf != on && !IsDestroyed)
+        {
+            IsActiveSelf = on;
+            Settle(placeAsRoot: false);
+        }
+    }
+
+    /// <summary>Lets the tree that this object is in outlive scene loads.</summary>
+    public void KeepAcrossScenes() => Transform.Root.Owner.IsKept = true;
+
+    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (!IsDoomed && !IsDestroyed)
+        {
+            IsDoomed = true;
+            Lifecycle.DestroyLater(this);
+        }
+    }
+
+    public void DestroyNow() => DestroyTogether([this]);
+
+    /// <summary>The path from the top of the scene.</summary>
+    public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;
+
+    /// <summary>Places several trees so that all their components are created before any is enabled.</summary>
+    internal static void PlaceTogether(IEnumerable<SceneObject> roots)
+    {
+        List<Component> changed = [];
+        foreach (var root in roots)
+        {
+            Scenes.SetRoot(root, true);
+            root.Propagate(placed: true, parentActive: true, changed);
+        }
+
+        Wake(changed);
+    }
+
+    /// <summary>Every component hears disabled and then destroyed while all the objects still exist.</summary>
+    internal static void DestroyTogether(IEnumerable<SceneObject> roots)
+    {
+        List<SceneObject> objects = [];
+        foreach (var root in roots)
+        {
+            root.BeginTearDown(objects);
+        }
+
+        var components = objects.SelectMany(gone => gone._components).ToList();
+        components.ForEach(component => component.SyncEnabled());
+        components.ForEach(component => component.AnnounceDestruction());
+        objects.ForEach(gone => gone.IsDestroyed = true);
+        foreach (var gone in objects)
+        {
+            gone.FinishTearDown();
+        }
+    }
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    /// <summary>Brings this tree's state in line with its parent's, and tells the components whose state changed.</summary>
+    internal void Settle(bool placeAsRoot)
+    {
+        var parent = Transform.Parent?.Owner;
+        if (parent is { _isTornDown: true })
+        {
+            Destroy();
+        }
+
+        var placed = parent?._isPlaced ?? (_isPlaced || placeAsRoot);
+        Scenes.SetRoot(this, placed && parent is null && !_isTornDown);
+
+        var changed = Lifecycle.RentList();
+        Propagate(placed, parent?.IsActive ?? true, changed);
+        Wake(changed);
+        Lifecycle.ReturnList(changed);
+    }
+
+    private static void Wake(List<Component> changed)
+    {
+        changed.ForEach(static component => component.CreateIfDue());
+        changed.ForEach(static component => component.SyncEnabled());
+    }
+
+    private void Propagate(bool placed, bool parentActive, List<Component> changed)
+    {
+        var active = placed && parentActive && IsActiveSelf && !_isTornDown;
+        if (placed == _isPlaced && active == IsActive)
+        {
+            return;
+        }
+
+        _isPlaced = placed;
+        if (active != IsActive)
+        {
+            IsActive = active;
+            changed.AddRange(_components);
+            if (!active)
+            {
+                _components.ForEach(static component => component.StopAllRoutines());
+            }
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            child.Owner.Propagate(placed, active, changed);
+        }
+    }
+
+    private void BeginTearDown(List<SceneObject> objects)
+    {
+        if (_isTornDown)
+        {
+            return;
+        }
+
+        _isTornDown = IsDoomed = true;
+        IsActive = false;
+        objects.Add(this);
+        foreach (var child in Transform.Children)
+        {
+            child.Owner.BeginTearDown(objects);
+        }
+    }
+
+    private void FinishTearDown()
+    {
+        Scenes.SetRoot(this, false);
+        if (Transform.Parent.Exists())
+        {
+            Transform.Detach();
+        }
+
+        _components.ForEach(static component => component.StopAllRoutines());
+        _lifetime?.Cancel();
+    }
+}

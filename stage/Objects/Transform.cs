@@ -1,0 +1,222 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>An object's place in the tree and in space: x right, y up, z into the screen.</summary>
+public class Transform : IDestructible
+{
+    internal Jolts.Memory ScaleJolt;
+    internal Jolts.Memory PositionJolt;
+
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _world;
+    private bool _isStale = true;
+
+    internal Transform()
+    {
+    }
+
+    public SceneObject Owner { get; internal set; } = null!;
+
+    public bool IsDestroyed => Owner.IsDestroyed;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>The children, in drawing order. Take a copy before changing the tree inside a loop over them.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition + Origin;
+        set => Offset = value - Origin;
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+
+    /// <summary>The local rotation in degrees, each from 0 up to 360.</summary>
+    public Vector3 LocalAngles
+    {
+        get => LocalRotation.ToAngles();
+        set => LocalRotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.WorldMatrix);
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Angles
+    {
+        get => Rotation.ToAngles();
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
+    /// <summary>The product of the scales from the top of the tree down to here.</summary>
+    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    /// <summary>Setting it to a zero vector changes nothing.</summary>
+    public Vector3 Up
+    {
+        get => Vector3.Transform(Vector3.UnitY, Rotation);
+        set => Rotation = value.LengthSquared() > 1e-12f ? Rotations.Between(Vector3.UnitY, value) : Rotation;
+    }
+
+    /// <summary>From this object's space to the world's.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_isStale)
+            {
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                local.Translation = LocalPosition;
+                _world = Parent is null ? local : local * Parent.WorldMatrix;
+                _isStale = false;
+            }
+
+            return ref _world;
+        }
+    }
+
+    /// <summary>The point of the parent's space that <see cref="Offset"/> is measured from.</summary>
+    private protected virtual Vector3 Origin => Vector3.Zero;
+
+    private protected Vector3 Offset
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this object's space; its origin while the object is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Turns by angles in degrees about the object's own axes, or about the world's.</summary>
+    public void Turn(Vector3 angles, Space space = Space.Self)
+    {
+        var turn = Rotations.FromAngles(angles);
+        if (space == Space.Self)
+        {
+            LocalRotation = Quaternion.Normalize(LocalRotation * turn);
+        }
+        else
+        {
+            Rotation = Quaternion.Normalize(turn * Rotation);
+        }
+    }
+
+    /// <summary>Moves under another parent, keeping the local placement or, on request, the place in the world.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = false)
+    {
+        if (keepWorldPlacement)
+        {
+            var (position, rotation, scale) = (Position, Rotation, WorldScale);
+            Attach(parent);
+            (Position, Rotation) = (position, rotation);
+            var localScale = scale / (parent?.WorldScale ?? Vector3.One);
+            LocalScale = float.IsFinite(localScale.LengthSquared()) ? localScale : LocalScale;
+        }
+        else
+        {
+            Attach(parent);
+        }
+
+        Owner.Settle(placeAsRoot: false);
+    }
+
+    /// <summary>Becomes the last of its siblings, and so is drawn above them.</summary>
+    public void BringToFront() => SetSiblingIndex(int.MaxValue);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is { } siblings && siblings.Remove(this))
+        {
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        }
+    }
+
+    public bool IsInside(Transform ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;
+
+    public override string ToString() => Owner.ToString();
+
+    internal void Attach(Transform? parent)
+    {
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        if (parent?.IsInside(this) == true)
+        {
+            throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
+        }
+
+        Detach();
+        Parent = parent;
+        parent?._children.Add(this);
+    }
+
+    internal void Detach()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+        Invalidate();
+    }
+
+    private protected void Change<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    // A stale transform has only stale descendants, which is what lets this stop early.
+    private void Invalidate()
+    {
+        if (_isStale)
+        {
+            return;
+        }
+
+        _isStale = true;
+        foreach (var child in _children)
+        {
+            child.Invalidate();
+        }
+    }
+}
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,73 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Stage;
+
+/// <summary>Hears the contacts of the trigger on its object, or of the triggers that its object's collider meets.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEnter(Collider2D other);
+
+    /// <summary>Follows every entry once, also when the other side is disabled or destroyed.</summary>
+    void OnTriggerExit(Collider2D other) { }
+}
+
+/// <summary>
+/// A shape in the x/y plane, in world units whatever the object's scale and rotation, and fixed once it is enabled. A solid
+/// collider stands firm unless its object has a <see cref="Body2D"/>. A trigger senses solid colliders, not other triggers.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    private HashSet<Collider2D>? _ignored;
+
+    public bool IsTrigger { get; init; }
+
+    public Vector2 Offset { get; init; }
+
+    /// <summary>The world rectangle around the shape.</summary>
+    public Rect Bounds => Rect.Around(Center, Extent);
+
+    internal Vector2 Center => Transform.Position.XY() + Offset;
+
+    internal Body? Body { get; set; }
+
+    private protected abstract Vector2 Extent { get; }
+
+    /// <summary>From their next meeting on, the two neither push nor sense each other.</summary>
+    public void Ignore(Collider2D other)
+    {
+        (_ignored ??= []).Add(other);
+        (other._ignored ??= []).Add(this);
+    }
+
+    public bool Ignores(Collider2D other) => _ignored?.Contains(other) == true;
+
+    internal abstract Fixture CreateFixture(Body body);
+
+    protected override void OnEnable() => Physics2D.Add(this);
+
+    protected override void OnDisable() => Physics2D.Remove(this);
+}
+
+public sealed class CircleCollider : Collider2D
+{
+    public required float Radius { get; init; }
+
+    private protected override Vector2 Extent => new(2 * Radius);
+
+    internal override Fixture CreateFixture(Body body) => body.CreateCircle(Radius, 1);
+}
+
+public sealed class RectCollider : Collider2D
+{
+    public required Vector2 Size { get; init; }
+
+    private protected override Vector2 Extent => Size;
+
+    internal override Fixture CreateFixture(Body body) => body.CreateRectangle(Size.X, Size.Y, 1, default);
+}
+
+/// <summary>Lets the solid collider of its object be pushed out of others. The heavier of two gives way less.</summary>
+public sealed class Body2D : Component
+{
+    public float Mass { get; init; } = 1;
+}

@@ -1,0 +1,56 @@
+namespace Stage;
+
+/// <summary>Holds contacts back until the physics step is over, since their listeners add and remove bodies.</summary>
+internal static class TriggerContacts
+{
+    private static readonly Queue<(Collider2D Trigger, Collider2D Solid, bool Entered)> Pending = [];
+    private static readonly HashSet<(Collider2D Trigger, Collider2D Solid)> Inside = [];
+    private static bool _isReporting;
+
+    static TriggerContacts() => ProcessState.OnReset(() =>
+    {
+        Pending.Clear();
+        Inside.Clear();
+    });
+
+    public static void Note(Collider2D trigger, Collider2D solid, bool entered) => Pending.Enqueue((trigger, solid, entered));
+
+    public static void Report()
+    {
+        if (_isReporting)
+        {
+            return;
+        }
+
+        _isReporting = true;
+        while (Pending.TryDequeue(out var contact))
+        {
+            var (trigger, solid, entered) = contact;
+            if (entered ? CanMeet(trigger) && CanMeet(solid) && Inside.Add((trigger, solid)) : Inside.Remove((trigger, solid)))
+            {
+                Tell(trigger.Owner, solid, entered);
+                Tell(solid.Owner, trigger, entered);
+            }
+        }
+
+        _isReporting = false;
+    }
+
+    // A bullet spent on one target must not also hit the one behind it in the same step.
+    private static bool CanMeet(Collider2D collider) => collider.IsActiveAndEnabled && !collider.Owner.IsDoomed;
+
+    private static void Tell(SceneObject owner, Collider2D other, bool entered)
+    {
+        for (var i = 0; i < owner.Components.Length; i++)
+        {
+            if (owner.Components[i] is ITriggerListener listener and Component { IsActiveAndEnabled: true })
+            {
+                Guard.Run(
+                    (listener, other),
+                    entered
+                        ? static call => call.listener.OnTriggerEnter(call.other)
+                        : static call => call.listener.OnTriggerExit(call.other));
+            }
+        }
+    }
+}
