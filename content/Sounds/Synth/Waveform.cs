@@ -1,0 +1,10 @@
+namespace Vantor.Content;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}
