@@ -1,0 +1,8 @@
+namespace Vantor;
+
+public class Config_Shop : AConfigSimple<ShopEntryData>
+{
+    /// <summary>The table's own records whose reward is of a type, in table order.</summary>
+    public HashSet<ShopEntryData>? GetEntriesByRewardType(string? a_rewardItemType) =>
+        string.IsNullOrEmpty(a_rewardItemType) ? null : data?.Where(entry => entry.reward?.type == a_rewardItemType).ToHashSet();
+}

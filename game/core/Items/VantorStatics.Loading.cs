@@ -1,0 +1,35 @@
+using System.Collections;
+
+namespace Vantor;
+
+public static partial class VantorStatics
+{
+    /// <summary>Gives an image the sprite at an address. A failed load leaves the image as it is.</summary>
+    public static IEnumerator LoadSpriteCoroutine(this Image? a_image, string? a_path)
+    {
+        yield return a_image.LoadSpriteTask(a_path);
+    }
+
+    /// <summary>Gives an image the sprite at an address; cancelled when the image is destroyed.</summary>
+    public static async Task LoadSpriteTask(this Image? a_image, string? a_path)
+    {
+        if (a_image.Exists() && !string.IsNullOrEmpty(a_path))
+        {
+            a_image.Sprite = await Assets.Load<Sprite>(a_path, a_image.LifetimeToken);
+        }
+    }
+
+    /// <summary>Shows a floating number from the pool, if it has one to give.</summary>
+    public static void PlayVFXDeltaScore(Vector3 a_position, DeltaScoreVisual.ShowData a_data) =>
+        TheObjectPool.Get(Constants.VFX.DELTA_SCORE, a_position, Quaternion.Identity, true)?.Get<DeltaScoreVisual>()?.Show(a_data);
+
+    /// <summary>Places an effect. One without a <see cref="Lifetime"/> stays until the caller removes it.</summary>
+    public static async Task<SceneObject> PlayVFXAsync(
+        string a_id, Vector3 a_position, CancellationToken a_cancellationToken, float a_lifetime)
+    {
+        var address = $"{Constants.Path.VFX_FOLDER}{a_id}.prefab";
+        var effect = await Assets.Instantiate(address, a_position, Quaternion.Identity, null, a_cancellationToken);
+        effect.Get<Lifetime>()?.lifetime = a_lifetime;
+        return effect;
+    }
+}
