@@ -50,7 +50,7 @@ public abstract class Collider2D : Component
 
 public sealed class CircleCollider : Collider2D
 {
-    public required float Radius { get; init; }
+    public required float Radius { get; set; }
 
     private protected override Vector2 Extent => new(2 * Radius);
 
