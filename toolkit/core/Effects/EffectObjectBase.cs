@@ -1,0 +1,9 @@
+namespace Kitwright;
+
+/// <summary>Lets an object that an effect has spawned learn who caused it.</summary>
+public class EffectObjectBase : Component
+{
+    protected SceneObject? m_instigator;
+
+    public virtual void BeginPlay(SceneObject? instigator) => m_instigator = instigator;
+}

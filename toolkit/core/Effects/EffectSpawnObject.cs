@@ -1,0 +1,13 @@
+namespace Kitwright;
+
+/// <summary>Spawns the templates of its payload where the instigator stands. They outlive the effect.</summary>
+public class EffectSpawnObject(EffectData a_data) : AEffect(a_data)
+{
+    public override void Activate(SceneObject? instigator) => m_data.payload?.ForEach(address => Spawn(address, instigator).Forget());
+
+    private static async Task Spawn(string a_address, SceneObject? a_instigator)
+    {
+        var spawned = await Assets.Instantiate(a_address, a_instigator?.Transform.Position ?? Vector3.Zero, Quaternion.Identity);
+        spawned.Get<EffectObjectBase>()?.BeginPlay(a_instigator);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kitwright;
+
+/// <summary>A named counter of any size.</summary>
+public class BigNum
+{
+    private const int CoefSteps = 100;
+
+    public string id = "None";
+    public BigInteger amount;
+
+    public BigNum()
+    {
+    }
+
+    public BigNum(BigNum? a_other)
+    {
+        if (a_other is not null)
+        {
+            (id, amount) = (a_other.id, a_other.amount);
+        }
+    }
+
+    /// <summary>Multiplies by the coefficient rounded to two decimals, and truncates.</summary>
+    public void ApplyCoef(float a_coef) => amount = amount * (a_coef * CoefSteps).RoundToInt() / CoefSteps;
+
+    public override string ToString() => $"BigNum [ {id} , {amount} ]";
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kitwright;
+
+public static partial class Persistence
+{
+    public const string DTFormat = "MM/dd/yyyy HH:mm";
+    public const string DTFormatSec = "MM/dd/yyyy HH:mm:ss";
+
+    private const int HoursInDay = 24;
+    private const int DefaultVisitHour = 11;
+    private const int MinutesBetweenVisits = 30;
+
+    public static bool IsFirstTimePlaying() => !Prefs.Has(Constants.SaveKeys.LAST_ACTIVE_TIME);
+
+    /// <summary>The local time of the last counted visit, to the minute.</summary>
+    public static DateTime GetLastActiveTime() => GetTimeFromPersistByKey(Constants.SaveKeys.LAST_ACTIVE_TIME);
+
+    public static void SetLastActiveTime() => SaveTimeToPersist(Constants.SaveKeys.LAST_ACTIVE_TIME, Clock.LocalNow);
+
+    /// <summary>Counts a visit in the hour of a local time, unless the last one was less than half an hour ago.</summary>
+    public static void AddVisitedTime(DateTime time)
+    {
+        var lastActive = GetLastActiveTime();
+        if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes < MinutesBetweenVisits)
+        {
+            return;
+        }
+
+        var visits = ReadVisits() ?? new int[HoursInDay];
+        visits[time.Hour] = Saturating.Add(visits[time.Hour], 1);
+        Prefs.SetString(Constants.SaveKeys.VISITED_TIME, Json.Write(new VisitedTimesWrapper { visitedTimes = visits }));
+        SetLastActiveTime();
+    }
+
+    /// <summary>The hour of the day with the most visits; of several, the earliest.</summary>
+    public static int GetMostVisitedTime() => ReadVisits() is { } visits ? Array.IndexOf(visits, visits.Max()) : DefaultVisitHour;
+
+    /// <summary>An empty or unreadable text gives the empty date.</summary>
+    public static DateTime GetTimeFromPersist(string? a_dtString, bool a_saveSeconds = false)
+    {
+        if (!DateTime.TryParseExact(a_dtString, Format(a_saveSeconds), CultureInfo.InvariantCulture, default, out var time)
+            && a_dtString.NotNulAndEmpty())
+        {
+            Log.Info("Error parsing Time!");
+        }
+
+        return time;
+    }
+
+    public static DateTime GetTimeFromPersistByKey(string a_key, bool a_saveSeconds = false) =>
+        GetTimeFromPersist(Prefs.GetString(a_key), a_saveSeconds);
+
+    public static void SaveTimeToPersist(string a_key, DateTime a_dt, bool a_saveSeconds = false) =>
+        Prefs.SetString(a_key, a_dt.ToString(Format(a_saveSeconds), CultureInfo.InvariantCulture));
+
+    private static string Format(bool a_withSeconds) => a_withSeconds ? DTFormatSec : DTFormat;
+
+    /// <summary>A record of the wrong shape counts as absent.</summary>
+    private static int[]? ReadVisits()
+    {
+        try
+        {
+            var record = Json.Read<VisitedTimesWrapper>(Prefs.GetString(Constants.SaveKeys.VISITED_TIME, "null"));
+            return record?.visitedTimes is { Length: HoursInDay } visits ? visits : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>How many visits began in each hour of the day.</summary>
+    public sealed class VisitedTimesWrapper
+    {
+        [JsonRequired]
+        public int[] visitedTimes = new int[HoursInDay];
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kitwright;
+
+/// <summary>The curve a·x² + b·x + c.</summary>
+public class QuadraticFunction
+{
+    public float a;
+    public float b;
+    public float c;
+
+    public float Value(float x) => x * x * a + b * x + c;
+
+    /// <summary>The x at which the curve reaches a value: not a number if it never does, the value itself if it is flat.</summary>
+    public float GetPositiveRootFor(float value)
+    {
+        if (a == 0)
+        {
+            return b == 0 ? value : (value - c) / b;
+        }
+
+        var root = MathF.Sqrt(b * b + -4 * a * (c - value));
+        var first = (root - b) / (a + a);
+        return first >= 0 ? first : (-b - root) / (a + a);
+    }
+}
