@@ -34,7 +34,9 @@ public partial class CombatEnemiesController
         }
 
         float total = entries.Sum(a_entry => a_entry.weight);
-        return entries.DistinctBy(a_entry => a_entry.item.id).ToDictionary(a_entry => a_entry.item.id, a_entry => a_entry.weight / total);
+        return entries
+            .DistinctBy(a_entry => a_entry.item.id)
+            .ToDictionary(a_entry => a_entry.item.id, a_entry => a_entry.weight / total);
     }
 
     /// <summary>The wave's own coefficient, raised by the player's win rate and lowered by recent setbacks.</summary>

@@ -41,12 +41,12 @@ public class GearSlot_Sell : GearSlot
         if (a_gear.MyData.type != GearData.EType.MERGE
             && !mode.Gears.GetGearsForCombat().Any(a_other => a_other.MyData.type == GearData.EType.UNIT))
         {
-            UIGeneral.ShowNotificationPopup(Constants.SID.GO_COMBAT_ERROR, 1.5f);
+            UIGeneral.ShowNotificationPopup(Constants.SID.GO_COMBAT_ERROR);
             return false;
         }
 
         mode.Store?.Add(GetSellProfit(a_gear), false);
-        m_sellParent.DODefaultPunchScale(0.25f, 0.25f);
+        m_sellParent.Pop();
         return true;
     }
 

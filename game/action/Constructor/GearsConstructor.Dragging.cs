@@ -77,8 +77,8 @@ public partial class GearsConstructor : IMoveHandler
     private static RayHit? Raycast(Vector2 a_pointer, int a_layer) =>
         Camera.Main is { } camera ? Physics3D.Raycast(camera.RayThrough(a_pointer), RAY_LENGTH, 1 << a_layer) : null;
 
-    private static bool IsFixed(GearBase a_gear) =>
-        a_gear.MyData.type is GearData.EType.ENGINE or GearData.EType.BROKEN or GearData.EType.SLOWDOWN or GearData.EType.LIFETIME;
+    private static bool IsFixed(GearBase a_gear) => a_gear.MyData.type
+        is GearData.EType.ENGINE or GearData.EType.BROKEN or GearData.EType.SLOWDOWN or GearData.EType.LIFETIME;
 
     private void Drop(GearBase a_gear, GearSlot? a_slot)
     {

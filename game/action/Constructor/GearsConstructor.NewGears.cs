@@ -15,7 +15,7 @@ public partial class GearsConstructor
 
         if (!mode.HasGearCost(a_item))
         {
-            UIGeneral.ShowNotificationPopup(Constants.SID.NOT_ENOUGH_RES, 1.5f);
+            UIGeneral.ShowNotificationPopup(Constants.SID.NOT_ENOUGH_RES);
             return false;
         }
 
@@ -24,7 +24,7 @@ public partial class GearsConstructor
     }
 
     private static GearBase? TakeGear(string a_gearId, GearSlot a_slot) =>
-        TheObjectPool.Get(a_gearId, a_slot.Transform.Position, Quaternion.Identity, true)?.Get<GearBase>();
+        TheObjectPool.Get(a_gearId, a_slot.Transform.Position, Quaternion.Identity)?.Get<GearBase>();
 
     private static GearData GetRecord(string a_gearId) => VantorConfigs.I!.gears.Get(a_gearId, true)!;
 
@@ -70,7 +70,7 @@ public partial class GearsConstructor
         }
     }
 
-    /// <summary>Each item holds a gear's id as its type, the level as its id, and the column and row as its two numbers.</summary>
+    /// <summary>An item's type is the gear's id, its id the level, and its two numbers the column and the row.</summary>
     private void PlaceInitialGearsOnTheGrid(IEnumerable<Item> a_items)
     {
         foreach (var item in a_items)

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The grid that the machine is built on. It decides which gear sits in which slot, and knows nothing of ticking.</summary>
+/// <summary>The grid that the machine is built on. It decides which gear sits where, and knows nothing of ticking.</summary>
 public partial class GearsConstructor : Component
 {
     public required Vector2 m_slotSize;

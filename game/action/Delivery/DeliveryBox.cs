@@ -24,7 +24,7 @@ public class DeliveryBox : Component
         m_fallPointOnTheField = a_moveLine[2];
         m_item = new Item(a_item);
         RefreshVisual();
-        Transform.DODefaultPunchScale(0.25f, 0.25f);
+        Transform.Pop();
         if (Transform.Position.X <= m_fallPointOnTheDeliveryLine.X)
         {
             FallToTheField();
@@ -39,7 +39,7 @@ public class DeliveryBox : Component
     {
         Audio.PlaySound(Constants.Sounds.DELIVERY_BOX_EXPLOSION, -1, Audio.ESFXType.IN_GAME);
         Transform.StopTweens();
-        TheObjectPool.Get(Constants.VFX.DELIVERY_BOX_EXPLOSION, Transform.Position, Quaternion.Identity, true);
+        TheObjectPool.Get(Constants.VFX.DELIVERY_BOX_EXPLOSION, Transform.Position, Quaternion.Identity);
         e_onEndPlay?.Invoke(this);
     }
 
@@ -61,7 +61,7 @@ public class DeliveryBox : Component
     public void MoveToFallPoint()
     {
         Audio.PlaySound(Constants.Sounds.DELIVERY_BOX_IMPACT, -1, Audio.ESFXType.IN_GAME);
-        Transform.DODefaultPunchScale(0.25f, 0.25f);
+        Transform.Pop();
         var seconds = Travel(m_fallPointOnTheDeliveryLine, m_deliveryLineSpeed, FallToTheField);
         Transform.TweenRotation(Rotations.FromAngles(Transform.Angles.X, 0, 45), seconds * TIPPING_SHARE)
             .WithDelay(seconds * (1 - TIPPING_SHARE));

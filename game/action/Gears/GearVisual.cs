@@ -28,6 +28,6 @@ public class GearVisual : Component
     private IEnumerator AnnounceRoutine(Task a_load)
     {
         yield return a_load;
-        m_gear?.Transform.DODefaultPunchScale(0.25f, 0.25f);
+        m_gear?.Transform.Pop();
     }
 }

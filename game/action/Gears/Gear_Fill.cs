@@ -46,7 +46,8 @@ public class Gear_Fill : GearBase
         1f, static (a_product, a_gear) => MathF.Min(a_product * a_gear.ChainCoefficient, Gear_Merge.MAX_CHAIN_COEFFICIENT));
 
     /// <summary>How often in a round the engine strikes this gear's chain.</summary>
-    public int GetEngineConnectionAmount() => GetConnectionChain().Count(static a_gear => a_gear.ManhattanDistanceToTheEngine == 1);
+    public int GetEngineConnectionAmount() =>
+        GetConnectionChain().Count(static a_gear => a_gear.ManhattanDistanceToTheEngine == 1);
 
     public override Vector2 GetEffectiveDamageAndHealthPerSecond()
     {
@@ -59,8 +60,8 @@ public class Gear_Fill : GearBase
         var attributes = VantorStatics.GetItemAttributes(item);
         if (item.IsUnit())
         {
-            var strength = new Vector2(VantorStatics.GetEffectiveDamage(attributes), VantorStatics.GetEffectiveHealth(attributes));
-            return FillSpeedPerSecond * strength;
+            return FillSpeedPerSecond
+                * new Vector2(VantorStatics.GetEffectiveDamage(attributes), VantorStatics.GetEffectiveHealth(attributes));
         }
 
         if (item.IsSupport())

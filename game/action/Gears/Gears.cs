@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The machine: it follows the grid, wires each gear to its neighbours and ticks the chains that the engine strikes.</summary>
+/// <summary>The machine: it wires each placed gear to its neighbours and ticks the chains that the engine strikes.</summary>
 public class Gears : Component
 {
     public required GearsConstructor m_constructor;

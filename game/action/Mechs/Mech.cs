@@ -53,7 +53,7 @@ public class Mech : Component
     {
         if (a_reason == Unit.EDestroyReason.KILL)
         {
-            TheObjectPool.Get(Constants.VFX.MECH_EXPLOSION, Transform.Position, Quaternion.Identity, true);
+            TheObjectPool.Get(Constants.VFX.MECH_EXPLOSION, Transform.Position, Quaternion.Identity);
             SetAlive(false);
         }
     }

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Steers a unit toward its target until it is well within range. It comes before <see cref="Move"/> on its object.</summary>
+/// <summary>Steers a unit to well within range of its target. It comes before <see cref="Move"/> on its object.</summary>
 public class MoveOnBattlefield : Component
 {
     private const float STOP_SHARE_OF_RANGE = 0.9f;

@@ -15,7 +15,7 @@ public class UnitVisual : Component
         MyMech.BeginPlay(a_unit);
         m_attackComp = a_unit.Get<Attack>();
         ToggleSubsToAttack(true);
-        Transform.DODefaultPunchScale(0.25f, 0.25f);
+        Transform.Pop();
     }
 
     public void EndPlay(Unit.EDestroyReason a_reason)

@@ -23,6 +23,8 @@ public static partial class VantorStatics
     public static void PlayVFXDeltaScore(Vector3 a_position, DeltaScoreVisual.ShowData a_data) =>
         TheObjectPool.Get(Constants.VFX.DELTA_SCORE, a_position, Quaternion.Identity, true)?.Get<DeltaScoreVisual>()?.Show(a_data);
 
+    public static void PlayHitVFX(Vector3 a_position) => TheObjectPool.Get(Constants.VFX.HIT, a_position, Quaternion.Identity);
+
     /// <summary>Places an effect. One without a <see cref="Lifetime"/> stays until the caller removes it.</summary>
     public static async Task<SceneObject> PlayVFXAsync(
         string a_id, Vector3 a_position, CancellationToken a_cancellationToken, float a_lifetime)

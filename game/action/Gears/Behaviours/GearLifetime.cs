@@ -28,7 +28,7 @@ public class GearLifetime : OnGearTick
         if (ActionGameMode.Current is { } mode)
         {
             mode.Constructor.GConstructor.RemoveFromGrid(m_gear);
-            TheObjectPool.Get(Constants.VFX.DELIVERY_BOX_EXPLOSION, Transform.Position, Quaternion.Identity, true);
+            TheObjectPool.Get(Constants.VFX.DELIVERY_BOX_EXPLOSION, Transform.Position, Quaternion.Identity);
             m_gear.Discard();
         }
     }
