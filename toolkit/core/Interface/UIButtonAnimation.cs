@@ -1,0 +1,98 @@
+namespace Kitwright;
+
+/// <summary>Shrinks a button while it is pressed and lets it spring back, in real time.</summary>
+public class UIButtonAnimation : Component, IPressHandler
+{
+    private const float OvershootShare = 0.6f;
+    private const float ExitSeconds = 0.1f;
+    private const float AtRestDistanceSquared = 1e-10f;
+
+    public float pressScalePerc = 0.95f;
+    public float pressDurationSec = 0.2f;
+    public float releaseScalePerc = 1.03f;
+    public float releaseDurationSec = 0.3f;
+
+    /// <summary>Takes <see cref="startScale"/> as the rest scale, in place of the scale at creation.</summary>
+    public bool bSetStartScale;
+    public Vector3 startScale = Vector3.One;
+
+    /// <summary>Its own when not set.</summary>
+    public Transform? transformToScale;
+
+    /// <summary>False returns to the rest scale at once on release.</summary>
+    public bool isScaleUp = true;
+
+    private Vector3 _startScale;
+    private Tween? _currentTween;
+    private bool _isDown;
+
+    private Transform Scaled => transformToScale ??= Transform;
+
+    public void SetStartScale(Vector3 newStartScale) => _startScale = newStartScale;
+
+    public virtual void OnPress(PointerEvent a_pointer)
+    {
+        _isDown = true;
+        PointerDown();
+    }
+
+    public virtual void OnRelease(PointerEvent a_pointer)
+    {
+        if (_isDown)
+        {
+            _isDown = false;
+            PointerUp();
+        }
+    }
+
+    public void OnExit(PointerEvent a_pointer)
+    {
+        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), _startScale.XY()) < AtRestDistanceSquared;
+        if (_isDown && !a_pointer.IsDragging && !isAtRest)
+        {
+            _isDown = false;
+            Play(Scaled.TweenScale(_startScale, ExitSeconds));
+        }
+    }
+
+    public virtual void PointerDown() => Play(Scaled.TweenScale(_startScale * pressScalePerc, pressDurationSec));
+
+    public virtual void PointerUp()
+    {
+        if (!isScaleUp)
+        {
+            Rest();
+            return;
+        }
+
+        Play(new Sequence(Scaled)
+            .Then(Scaled.TweenScale(_startScale * releaseScalePerc, releaseDurationSec * OvershootShare))
+            .Then(Scaled.TweenScale(_startScale, releaseDurationSec * (1 - OvershootShare))));
+    }
+
+    protected override void OnCreate() => _startScale = bSetStartScale ? startScale : Scaled.LocalScale;
+
+    protected override void OnDisable()
+    {
+        // A button that is hidden under the finger never hears the release.
+        if (_isDown)
+        {
+            _isDown = false;
+            Rest();
+        }
+    }
+
+    protected override void OnDestroy() => _currentTween?.Stop();
+
+    private void Play(Tween a_tween)
+    {
+        _currentTween?.Stop();
+        _currentTween = a_tween.InRealTime();
+    }
+
+    private void Rest()
+    {
+        _currentTween?.Stop();
+        Scaled.LocalScale = _startScale;
+    }
+}

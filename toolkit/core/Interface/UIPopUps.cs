@@ -1,0 +1,41 @@
+namespace Kitwright;
+
+/// <summary>The host of the toasts. It makes up to three, and from then on reuses the oldest.</summary>
+public class UIPopUps : Component
+{
+    private const int MostToasts = 3;
+
+    /// <summary>The address of a template with a <see cref="UIPopupMessage"/>.</summary>
+    public required string InfoPanelRef;
+
+    private readonly Queue<UIPopupMessage> InfoPanels = [];
+
+    /// <param name="a_showTime">In real seconds.</param>
+    public void ShowInfoPanel(string SidText, float a_showTime)
+    {
+        if (InfoPanels.Count >= MostToasts)
+        {
+            Present(InfoPanels.Dequeue(), SidText, a_showTime);
+        }
+        else
+        {
+            Create(SidText, a_showTime).Forget();
+        }
+    }
+
+    private async Task Create(string a_sid, float a_showTime)
+    {
+        var created = await Assets.Instantiate(InfoPanelRef, Transform);
+        if (created.Get<UIPopupMessage>() is { } toast)
+        {
+            Present(toast, a_sid, a_showTime);
+        }
+    }
+
+    private void Present(UIPopupMessage a_toast, string a_sid, float a_showTime)
+    {
+        a_toast.Show(a_sid, a_showTime);
+        a_toast.Transform.BringToFront();
+        InfoPanels.Enqueue(a_toast);
+    }
+}

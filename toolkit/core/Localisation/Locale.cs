@@ -1,0 +1,130 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using static Kitwright.Constants;
+
+namespace Kitwright;
+
+/// <summary>Turns text ids into the texts of the current language, falling back to the English file.</summary>
+public class Locale : Component
+{
+    private const string TimeFormatSid = "SID_TIME_FORMAT";
+
+    private static Locale? m_instance;
+
+    private readonly Dictionary<string, string> m_currentLocaleTable = [];
+
+    static Locale() => ProcessState.OnReset(() => m_instance = null);
+
+    public event Action? e_onLanguageChangedEvent;
+
+    public ELang CurrentLanguage { get; set; }
+
+    /// <summary>None until the first initialisation has ended.</summary>
+    public static Locale? Get() => m_instance.Exists() ? m_instance : null;
+
+    /// <summary>The text of an id. Until the first initialisation has ended, the id itself.</summary>
+    [return: NotNullIfNotNull(nameof(a_sid))]
+    public static string? GetText(string? a_sid) => Get()?.Get(a_sid) ?? a_sid;
+
+    /// <summary>Stores the language setting. It loads no texts.</summary>
+    public static void SetLanguage(ELang a_lang)
+    {
+        if (a_lang == ELang.NONE)
+        {
+            Log.Error($"Unable to set language: {a_lang}");
+            return;
+        }
+
+        Persistence.ELang = a_lang;
+        Get()?.CurrentLanguage = a_lang;
+    }
+
+    /// <summary>The language of a device code such as "de" or "zh-TW"; English for one that has no texts.</summary>
+    public static ELang SystemLanguageToStr(string a_lang) =>
+        StrToLang(a_lang.Split('-', '_')[0].ToUpperInvariant()) is var language and not ELang.NONE ? language : ELang.EN;
+
+    /// <summary>The language of exactly that name, or <see cref="ELang.NONE"/>.</summary>
+    public static ELang StrToLang(string? LangStr) => Array.Find(Enum.GetValues<ELang>(), language => language.ToString() == LangStr);
+
+    /// <summary>The text of the trimmed id, or else the trimmed id.</summary>
+    [return: NotNullIfNotNull(nameof(a_sid))]
+    public string? Get(string? a_sid) => a_sid?.Trim() is { } id ? m_currentLocaleTable.GetValueOrDefault(id, id) : null;
+
+    /// <param name="a_resultCallback">Called at the end, with whether any language file was loaded.</param>
+    /// <param name="a_lang"><see cref="ELang.NONE"/> stands for the device's language.</param>
+    public void Init(Action<bool>? a_resultCallback, ELang a_lang = ELang.NONE)
+    {
+        SetLanguage(a_lang == ELang.NONE ? SystemLanguageToStr(Services.Get<IApplication>().Language) : a_lang);
+        StartRoutine(InitRoutine(a_resultCallback));
+    }
+
+    /// <summary>Loads another language; when its file is missing, nothing changes.</summary>
+    public void ChangeLanguage(ELang NewLanguage) => StartRoutine(ChangeRoutine(NewLanguage));
+
+    public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TimeFormatSid).Split(','));
+
+    /// <summary>A file that is malformed, or names no known language, counts as missing.</summary>
+    private static LocaleData? Read(ELang a_lang)
+    {
+        try
+        {
+            var file = SaveLoadData.LoadObjectFromJSONRes<LocaleData>(LocaleData.ResourceName(a_lang.ToString()));
+            return StrToLang(file?.langCode) == ELang.NONE ? null : file;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning(exception.Message, a_lang);
+            return null;
+        }
+    }
+
+    private IEnumerator InitRoutine(Action<bool>? a_resultCallback)
+    {
+        CurrentLanguage = Persistence.ELang;
+        yield return null;
+        var isLoaded = TryLoad(CurrentLanguage);
+        if (!isLoaded && CurrentLanguage != ELang.EN)
+        {
+            Log.Error($"Can't load locale {CurrentLanguage}. Try to load English");
+            yield return null;
+            isLoaded = TryLoad(ELang.EN);
+        }
+
+        m_instance = this;
+        SetTimePostfixes();
+        a_resultCallback?.Invoke(isLoaded);
+    }
+
+    private IEnumerator ChangeRoutine(ELang a_lang)
+    {
+        yield return null;
+        if (TryLoad(a_lang))
+        {
+            Persistence.ELang = CurrentLanguage;
+            SetTimePostfixes();
+            e_onLanguageChangedEvent?.Invoke();
+        }
+    }
+
+    private bool TryLoad(ELang a_lang)
+    {
+        if (Read(a_lang) is not { } file)
+        {
+            Log.Error($"[ERROR] Can't load Language Data with Lang = {a_lang}");
+            return false;
+        }
+
+        CurrentLanguage = StrToLang(file.langCode);
+        if (!file.data.IsNullOrEmpty())
+        {
+            m_currentLocaleTable.Clear();
+            foreach (var entry in file.data.Where(entry => entry is { sid.Length: > 0, localeString: not null }))
+            {
+                m_currentLocaleTable.TryAdd(entry.sid, entry.localeString);
+            }
+        }
+
+        return true;
+    }
+}

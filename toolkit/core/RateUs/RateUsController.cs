@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Kitwright;
+
+/// <summary>Asks the player for a review. A yes is final; after a refusal the question waits for the re-ask delay.</summary>
+public class RateUsController : Component
+{
+    public const string RateUsResultSaveKey = "RateUsResult";
+    public const string RateUsLastShow = "RateUsLastShow";
+
+    private const int NotAnswered = 0;
+    private const int Accepted = 1;
+    private const int Declined = -1;
+
+    public float RateUsDelaySec = 3 * TimeSpan.SecondsPerDay;
+    public required Transform RateUsPanelParent;
+
+    /// <summary>The address of a template with a <see cref="UIRateUs"/>.</summary>
+    public required string UIInfoPanelRef;
+
+    /// <summary>The popup that was made last.</summary>
+    public UIRateUs? UIRateUsInstance { get; private set; }
+
+    private static CultureInfo Culture => Services.Get<IApplication>().Culture;
+
+    /// <summary>Shows the popup if it is due. The arguments are for <see cref="ShowRateUsCondition"/>.</summary>
+    public void ShowRateUs(int IntParam, bool BoolParam = false, float FloatParam = 0)
+    {
+        if (ShowRateUsCondition(IntParam, BoolParam, FloatParam)
+            && GetRateUsResult() is var result && (result == NotAnswered || (result == Declined && IsRateUsDelayElapsed())))
+        {
+            ShowRateUsPanel();
+        }
+    }
+
+    /// <summary>Shows the popup if the delay has elapsed, whatever the stored answer.</summary>
+    public void ReRateUsRoutine()
+    {
+        if (IsRateUsDelayElapsed())
+        {
+            ShowRateUsPanel();
+        }
+    }
+
+    protected virtual void OnYesClick()
+    {
+        Persistence.SaveEncrypted(RateUsResultSaveKey, Accepted);
+        PlatformNativeRateUs();
+        ClosePopup();
+    }
+
+    protected virtual void OnNoClick() => Decline();
+
+    protected virtual void OnCloseClick() => Decline();
+
+    protected virtual bool ShowRateUsCondition(int IntParam, bool BoolParam, float FloatParam) => true;
+
+    protected virtual void ShowRateUsPanel() => CreatePopup().Forget();
+
+    protected virtual int GetRateUsResult() => Persistence.GetEncrypted(RateUsResultSaveKey, NotAnswered);
+
+    /// <summary>A missing or unreadable time of refusal counts as elapsed.</summary>
+    protected virtual bool IsRateUsDelayElapsed() =>
+        !DateTime.TryParse(Persistence.GetEncrypted(RateUsLastShow, ""), Culture, out var refusedAt)
+        || (Clock.UtcNow - refusedAt).TotalSeconds >= RateUsDelaySec;
+
+    protected virtual void PlatformNativeRateUs() => StartRoutine(Review(Services.Get<IReviewService>()));
+
+    private static IEnumerator Review(IReviewService a_service)
+    {
+        var step = a_service.RequestFlow();
+        yield return step;
+        if (step.Result is null)
+        {
+            step = a_service.LaunchFlow();
+            yield return step;
+        }
+
+        if (step.Result is { } errorCode)
+        {
+            Log.Error(errorCode);
+        }
+    }
+
+    private async Task CreatePopup()
+    {
+        var popup = await Assets.Instantiate(UIInfoPanelRef, RateUsPanelParent, LifetimeToken);
+        UIRateUsInstance = popup.Get<UIRateUs>();
+        UIRateUsInstance?.Toggle(true, OnYesClick, OnNoClick, OnCloseClick);
+    }
+
+    private void Decline()
+    {
+        Persistence.SaveEncrypted(RateUsResultSaveKey, Declined);
+        Persistence.SaveEncrypted(RateUsLastShow, Clock.UtcNow.ToString(Culture));
+        ClosePopup();
+    }
+
+    private void ClosePopup()
+    {
+        if (UIRateUsInstance.Exists())
+        {
+            UIRateUsInstance.Toggle(false);
+        }
+    }
+}
