@@ -1,15 +1,23 @@
 namespace Vantor;
 
 /// <summary>An authored list of records, found by id. The record type must have a copy constructor.</summary>
-public abstract class AConfigSimple<T>
+public abstract class AConfigSimple<T> : ConfigAsset
     where T : class, IConfigSimpleEntry
 {
     public List<T>? data;
 
     private Dictionary<string, T>? m_dataTable;
 
+    /// <summary>The table's own record, or a copy that belongs to the caller.</summary>
+    public T? Get(string? a_id, bool a_copy)
+    {
+        Enable();
+        var record = a_id is null ? null : m_dataTable?.GetValueOrDefault(a_id);
+        return a_copy && record is not null ? (T?)Activator.CreateInstance(typeof(T), record) : record;
+    }
+
     /// <summary>Indexes the records. A repeated id or payload key stops the indexing; earlier records stay available.</summary>
-    public void OnEnable()
+    protected override void OnEnable()
     {
         if (data is null)
         {
@@ -30,12 +38,5 @@ public abstract class AConfigSimple<T>
                 return;
             }
         }
-    }
-
-    /// <summary>The table's own record, or a copy that belongs to the caller.</summary>
-    public T? Get(string? a_id, bool a_copy)
-    {
-        var record = a_id is null ? null : m_dataTable?.GetValueOrDefault(a_id);
-        return a_copy && record is not null ? (T?)Activator.CreateInstance(typeof(T), record) : record;
     }
 }

@@ -109,7 +109,7 @@ public partial class GameInstance : AManager<GameInstance>
     {
         yield return Configs.Load(Constants.Path.CONFIGS_PREFAB);
         yield return UIGeneral.Load();
-        while (!AdsManager.Ready)
+        while (!AdsManager.Ready())
         {
             yield return null;
         }

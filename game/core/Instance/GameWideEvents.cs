@@ -115,7 +115,7 @@ public class GameWideEvents : AManager<GameWideEvents>
     {
         if (a_unit.Exists() && a_unit.Get<TeamTag>() is { } team)
         {
-            (team.TeamId == Constants.Unit.Team.ENEMY ? e_onEnemeyUnitDead : e_onPlayerUnitDead)?.Invoke(a_unit);
+            (team.teamId == Constants.Unit.Team.ENEMY ? e_onEnemeyUnitDead : e_onPlayerUnitDead)?.Invoke(a_unit);
         }
     }
 

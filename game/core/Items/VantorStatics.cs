@@ -103,7 +103,7 @@ public static partial class VantorStatics
         }
 
         var enemySkins = Constants.Skins.ALL_ENEMIES;
-        return team.TeamId == Constants.Unit.Team.PLAYER
+        return team.teamId == Constants.Unit.Team.PLAYER
             ? Skin.ESkin.GREEN
             : enemySkins[GameInstance.MaxAvailableLevelIndex / LEVELS_PER_ENEMY_SKIN % enemySkins.Count];
     }
