@@ -4,5 +4,5 @@ namespace Vantor;
 public class VantorRateUsController : RateUsController
 {
     /// <param name="IntParam">The highest unlocked level index.</param>
-    public override bool ShowRateUsCondition(int IntParam, bool BoolParam, float FloatParam) => IntParam > 1;
+    protected override bool ShowRateUsCondition(int IntParam, bool BoolParam, float FloatParam) => IntParam > 1;
 }

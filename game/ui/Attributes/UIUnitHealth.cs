@@ -31,8 +31,8 @@ public class UIUnitHealth : Component
 
     private void Refresh(Attribute a_health)
     {
-        var ratio = a_health.current / a_health.max;
-        m_slider.Owner.SetActive(a_health.max > a_health.current);
+        var ratio = a_health.currentValue / a_health.maxValue;
+        m_slider.Owner.SetActive(a_health.maxValue > a_health.currentValue);
         m_slider.Value = ratio;
         m_fill.Color = m_colors.GetSafe(ratio switch
         {
