@@ -67,9 +67,10 @@ public static class Shapes
     }
 
     /// <summary>An outline in the x/y plane, seen only from -z, where the camera is.</summary>
-    public static Shape Flat((float X, float Y)[] outline)
+    /// <param name="margin">How far it is grown on every side.</param>
+    public static Shape Flat((float X, float Y)[] outline, float margin = 0)
     {
-        var edge = Outlines.CounterClockwise(outline);
+        var edge = Outlines.Inset(Outlines.CounterClockwise(outline), -margin);
         var corners = Level(edge, 0);
         return Shape.FromPolygons(Outlines.Triangulate(edge).Select(t => new[] { corners[t.C], corners[t.B], corners[t.A] }));
     }

@@ -1,0 +1,90 @@
+using Corner = (System.Numerics.Vector3 Place, System.Numerics.Vector4 Color);
+
+namespace Vantor.Content;
+
+/// <summary>The colours and depths that a portrait is drawn on, at two by two samples to a pixel, from the top left.</summary>
+internal sealed class PortraitFilm(int pixelWidth, int pixelHeight)
+{
+    private const float Diagonal = 1.4142f;
+
+    private static readonly Vector4 Ink = Swatch.Ink.ToVector();
+
+    private readonly int _width = pixelWidth * 2;
+    private readonly int _height = pixelHeight * 2;
+    private readonly Vector4[] _colors = new Vector4[pixelWidth * pixelHeight * 4];
+    private readonly float[] _depths = new float[pixelWidth * pixelHeight * 4];
+
+    /// <summary>In samples.</summary>
+    public Vector2 Size => new(_width, _height);
+
+    /// <summary>Draws a triangle, unless it is seen from behind.</summary>
+    public void Draw(Corner a, Corner b, Corner c)
+    {
+        var (p, q, r) = (a.Place, b.Place, c.Place);
+        var area = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        if (area <= 0)
+        {
+            return;
+        }
+
+        var min = Vector2.Max(Vector3.Min(p, Vector3.Min(q, r)).XY(), Vector2.Zero);
+        var max = Vector2.Min(Vector3.Max(p, Vector3.Max(q, r)).XY(), Size - Vector2.One);
+        for (var y = (int)min.Y; y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var (dx, dy) = (x + 0.5f - p.X, y + 0.5f - p.Y);
+                var ofB = (dx * (r.Y - p.Y) - dy * (r.X - p.X)) / area;
+                var ofC = (dy * (q.X - p.X) - dx * (q.Y - p.Y)) / area;
+                var depth = p.Z + ofB * (q.Z - p.Z) + ofC * (r.Z - p.Z);
+                var i = y * _width + x;
+                if (ofB >= -1e-4f && ofC >= -1e-4f && ofB + ofC <= 1.0001f && (_colors[i].W == 0 || depth < _depths[i]))
+                {
+                    (_depths[i], _colors[i]) = (depth, a.Color + ofB * (b.Color - a.Color) + ofC * (c.Color - a.Color));
+                }
+            }
+        }
+    }
+
+    /// <summary>Inks an outline so many samples wide round what was drawn, and averages the samples into pixels.</summary>
+    public PixelTexture Develop(float outline)
+    {
+        var distances = DistancesToDrawing();
+        return PixelTexture.Paint(pixelWidth, pixelHeight, (x, y) =>
+        {
+            var i = 2 * (y * _width + x);
+            var sum = Inked(i) + Inked(i + 1) + Inked(i + _width) + Inked(i + _width + 1);
+            return sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Swatch.Ink.WithAlpha(0);
+        });
+
+        Vector4 Inked(int i) => distances[i] == 0 ? _colors[i] : Ink * Math.Clamp(outline + 1 - distances[i], 0, 1);
+    }
+
+    /// <summary>One sweep down and one up, in which each sample asks the four neighbours that were passed before it.</summary>
+    private float[] DistancesToDrawing()
+    {
+        var distances = Array.ConvertAll(_colors, color => color.W > 0 ? 0 : float.MaxValue);
+        for (var i = _width + 1; i < distances.Length; i++)
+        {
+            Relax(i, -1);
+        }
+
+        for (var i = distances.Length - _width - 2; i >= 0; i--)
+        {
+            Relax(i, 1);
+        }
+
+        return distances;
+
+        void Relax(int i, int step)
+        {
+            if (distances[i] > 0)
+            {
+                var row = i + step * _width;
+                var straight = MathF.Min(distances[i + step], distances[row]) + 1;
+                var slanted = MathF.Min(distances[row - 1], distances[row + 1]) + Diagonal;
+                distances[i] = MathF.Min(distances[i], MathF.Min(straight, slanted));
+            }
+        }
+    }
+}
