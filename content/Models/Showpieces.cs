@@ -64,7 +64,7 @@ internal static class Showpieces
         .Add(Ember, Dome(7, 9).At(0, 107, -30))
         .Build();
 
-    /// <summary>Holds a gear of the machine upright, between two faces of which the back shows too.</summary>
+    /// <summary>Holds a gear of the machine upright.</summary>
     public static Mesh GearStand() => Plinth(Gold).Add(Iron, Box(20, 50, 10, 2, taper: 0.6f).At(0, 36)).Build();
 
     private static MeshBuilder Plinth(Paint ring) => new MeshBuilder()

@@ -41,9 +41,6 @@ internal static class Swatch
         Palette(armour: 0x474A5E, shade: 0x2E3040, trim: 0xE0452F, eye: 0xFF5A2A),
     ];
 
-    public static readonly Material Friendly = new() { BaseMap = Palettes[1] };
-    public static readonly Material Hostile = new() { BaseMap = Palettes[0] };
-
     private const int PaletteWidth = 8;
 
     public static Paint Plain(int rgb) => new(Color.Hex(rgb), Texel(0));

@@ -43,26 +43,11 @@ internal static class GearMeshes
         .Build();
 
     /// <param name="look">From 0, the plainest, to one less than <see cref="MergeLooks"/>.</param>
-    public static Mesh Merge(int look)
-    {
-        var (metal, ring, gem) = MergeTiers[look];
-        var mesh = Cog(metal)
-            .Add(metal.Darker(0.35f), Disc(37, 16).At(0, 0, Face - 0.2f))
-            .Add(ring, OnEachTooth(Box(8, 16, 5).At(0, 32, Face - 1)))
-            .Hub(ring, metal.Darker(0.75f), radius: 22)
-            .Add(gem, OnEachTooth(Stud(look < 2 ? 3.5f : 5.5f, look < 2 ? 6 : 4).At(0, 48, Face)));
-        if (look >= 3)
-        {
-            mesh.Add(gem, OnEachTooth(Stud(4.5f, 4).At(0, 35, Face - 1)).Turned(0, 0, 22.5f));
-        }
+    public static Mesh Merge(int look) => MergeWheel(look).Build();
 
-        if (look >= 5)
-        {
-            mesh.Add(Gold, OnEachTooth(Flat([(-8, 39), (8, 39), (6, 49), (0, 57), (-6, 49)]).At(0, 0, Face - 0.3f)));
-        }
-
-        return mesh.Build();
-    }
+    /// <summary>The merge gear as an item, with a star where a level would show.</summary>
+    public static Mesh MergeEmblem() =>
+        MergeWheel(look: 4).Add(Gold, Extrude(Outline([(8, 35), (19, 1)], teeth: 5), 6).At(0, 0, -14)).Build();
 
     /// <summary>Its own teeth are short, as it spins past its neighbours; the striker passes in front of theirs.</summary>
     public static Mesh Engine()
@@ -125,6 +110,27 @@ internal static class GearMeshes
         .Add(Dark, Quad(3, 6).At(0, 32.5f, Face - 0.6f).Around(Vector3.UnitZ, 12))
         .Hub(Plain(0xFF7C94), Plain(0x4A1830), radius: 21)
         .Build();
+
+    private static MeshBuilder MergeWheel(int look)
+    {
+        var (metal, ring, gem) = MergeTiers[look];
+        var mesh = Cog(metal)
+            .Add(metal.Darker(0.35f), Disc(37, 16).At(0, 0, Face - 0.2f))
+            .Add(ring, OnEachTooth(Box(8, 16, 5).At(0, 32, Face - 1)))
+            .Hub(ring, metal.Darker(0.75f), radius: 22)
+            .Add(gem, OnEachTooth(Stud(look < 2 ? 3.5f : 5.5f, look < 2 ? 6 : 4).At(0, 48, Face)));
+        if (look >= 3)
+        {
+            mesh.Add(gem, OnEachTooth(Stud(4.5f, 4).At(0, 35, Face - 1)).Turned(0, 0, 22.5f));
+        }
+
+        if (look >= 5)
+        {
+            mesh.Add(Gold, OnEachTooth(Flat([(-8, 39), (8, 39), (6, 49), (0, 57), (-6, 49)]).At(0, 0, Face - 0.3f)));
+        }
+
+        return mesh;
+    }
 
     private static MeshBuilder Cog(Paint paint, (float X, float Y)[]? outline = null)
     {

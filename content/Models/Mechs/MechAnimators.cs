@@ -6,10 +6,10 @@ internal static class MechAnimators
     /// <summary>The share of a melee attack after which it does its damage.</summary>
     public const float BlowLands = 0.42f;
 
-    private const string Alive = "Alive";
+    private const string Alive = Mech.ALIVE_FLAG;
     private const string Idle = "Idle";
-    private const string Moving = "Moving";
-    private const string Attack = "Attack";
+    private const string Moving = Mech.MOVING_FLAG;
+    private const string Attack = Mech.ATTACK_TRIGGER;
     private const string Wreck = "Wreck";
     private const float WreckSeconds = 0.35f;
 
