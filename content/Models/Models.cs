@@ -43,7 +43,7 @@ public static class Models
             catalog.AddTemplate($"{Constants.Path.UNIT_VISUALS_FOLDER}{visual}.prefab", mech);
         }
 
-        catalog.AddPortrait(Constants.Path.COMMANDERS_ATLAS, "COMMANDER_1", MechModels.All["MECH_COMMANDER"], Portrait.ThreeQuarters);
+        catalog.AddPortrait(Constants.Path.COMMANDERS_ATLAS, "COMMANDER_1", CommanderBust, Portrait.ThreeQuarters);
         catalog.AddShowpiece("E_DELIVERY_LINE", Model(Showpieces.DeliveryLine));
         foreach (var (gear, mech, color) in Units)
         {
@@ -81,8 +81,12 @@ public static class Models
         }
 
         // Two gears back to back have a face on either side.
-        static SceneObject Upright(SceneObject gear, float yaw) => gear.Scaled(0.75f * Hardware.Scale).At(0, 0.66f).Turned(0, yaw, 0);
+        static SceneObject Upright(SceneObject gear, float yaw) =>
+            gear.Scaled(0.8f * Hardware.Scale, 0.8f * Hardware.Scale, 0.4f * Hardware.Scale).At(0, 0.66f).Turned(0, yaw, 0);
     }
+
+    /// <summary>The whole figure is too slender to fill an icon.</summary>
+    private static SceneObject CommanderBust() => MechModels.All["MECH_COMMANDER"]().Require<Mech>().m_topRotationObject!.Owner;
 
     private static Template Model(Func<Mesh> build)
     {

@@ -6,7 +6,7 @@ internal static class Swatch
     public static readonly Color Ink = Color.Hex(0x141A2E);
 
     public static readonly Paint Armour = Paint.FromPalette(Texel(1));
-    public static readonly Paint Shade = Paint.FromPalette(Texel(2));
+    public static readonly Paint Plating = Paint.FromPalette(Texel(2));
     public static readonly Paint Trim = Paint.FromPalette(Texel(3));
 
     /// <summary>Brighter than white, so that it glows on the shaded side too.</summary>
@@ -33,12 +33,12 @@ internal static class Swatch
     /// <summary>In the order of the skins: red, green, blue, yellow, pink, black.</summary>
     public static readonly Texture[] Palettes =
     [
-        Palette(armour: 0xEE4136, shade: 0x9C2230, trim: 0xF5DCC0, eye: 0xFFD23C),
-        Palette(armour: 0x1FDB9B, shade: 0x0B8A6E, trim: 0xF6FAF4, eye: 0x8CF4FF),
-        Palette(armour: 0x3F6BF2, shade: 0x2839A0, trim: 0xC9D4F0, eye: 0xFF8A2A),
-        Palette(armour: 0xFFB81F, shade: 0xB8621A, trim: 0x5E5058, eye: 0xFF3A26),
-        Palette(armour: 0xFF62B0, shade: 0xA82C80, trim: 0xFBDDEB, eye: 0xFFF04A),
-        Palette(armour: 0x474A5E, shade: 0x2E3040, trim: 0xE0452F, eye: 0xFF5A2A),
+        Palette(armour: 0xEE4136, plating: 0x9C2230, trim: 0xF5DCC0, eye: 0xFFD23C),
+        Palette(armour: 0x1FDB9B, plating: 0x0B8A6E, trim: 0xF6FAF4, eye: 0x8CF4FF),
+        Palette(armour: 0x3F6BF2, plating: 0x2839A0, trim: 0xC9D4F0, eye: 0xFF8A2A),
+        Palette(armour: 0xFFB81F, plating: 0xB8621A, trim: 0x5E5058, eye: 0xFF3A26),
+        Palette(armour: 0xFF62B0, plating: 0xA82C80, trim: 0xFBDDEB, eye: 0xFFF04A),
+        Palette(armour: 0x474A5E, plating: 0x2E3040, trim: 0xE0452F, eye: 0xFF5A2A),
     ];
 
     private const int PaletteWidth = 8;
@@ -52,9 +52,9 @@ internal static class Swatch
 
     private static Vector2 Texel(int column) => new((column + 0.5f) / PaletteWidth, 0.5f);
 
-    private static PixelTexture Palette(int armour, int shade, int trim, int eye) => PixelTexture.Paint(
+    private static PixelTexture Palette(int armour, int plating, int trim, int eye) => PixelTexture.Paint(
         PaletteWidth,
         1,
-        (column, _) => Color.Hex(column switch { 1 => armour, 2 => shade, 3 => trim, 4 => eye, _ => 0xFFFFFF }),
+        (column, _) => Color.Hex(column switch { 1 => armour, 2 => plating, 3 => trim, 4 => eye, _ => 0xFFFFFF }),
         smooth: false);
 }

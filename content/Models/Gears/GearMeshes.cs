@@ -14,7 +14,7 @@ internal static class GearMeshes
     private const float HubRadius = 33;
 
     /// <summary>Half a tooth, from its root to its tip: the distance from the axle, and degrees from the tooth's middle.</summary>
-    private static readonly (float Radius, float Degrees)[] Flank = [(43, 14), (52, 9.6f), (59, 5.6f)];
+    private static readonly (float Radius, float Degrees)[] Flank = [(45, 13), (52, 10.4f), (58, 7.6f)];
 
     private static readonly (Paint Metal, Paint Ring, Paint Gem)[] MergeTiers =
     [
@@ -69,14 +69,17 @@ internal static class GearMeshes
     {
         var rust = Plain(0x96603F);
         var outline = Outline(Flank, Teeth);
-        foreach (var corner in (int[])[7, 8, 9, 10, 26, 27, 28, 38])
+        foreach (var corner in (int[])[7, 8, 9, 10, 25, 26, 27, 28])
         {
-            var worn = Vector2.Normalize(new(outline[corner].X, outline[corner].Y)) * (corner % 2 == 0 ? 45 : 40);
+            var worn = Vector2.Normalize(new(outline[corner].X, outline[corner].Y)) * (corner % 2 == 0 ? 47 : 44.5f);
             outline[corner] = (worn.X, worn.Y);
         }
 
         (float, float)[] crack =
-            [(13, 41), (5, 24), (12, 13), (-4, -2), (2, -15), (-12, -28), (-13, -41), (-19, -38), (-18, -26), (-6, -13), (-12, 0), (4, 15), (-1, 25), (19, 38)];
+        [
+            (21, 41), (5, 24), (12, 13), (-4, -2), (2, -15), (-12, -28), (-14, -43),
+            (-19, -41), (-18, -26), (-6, -13), (-12, 0), (4, 15), (-1, 25), (14, 43),
+        ];
         return Cog(rust, outline)
             .Add(Plain(0xC9722E), Blotch(11, -27, 18), Blotch(8, 30, -18), Blotch(6, 2, 48), Blotch(6, -36, -34))
             .Add(rust.Darker(0.4f), Blotch(7, 28, 12), Blotch(8, 8, -33), Blotch(5, -46, 0))
@@ -89,18 +92,27 @@ internal static class GearMeshes
 
     public static Mesh Slowdown()
     {
-        var goo = Plain(0x8FCF2A);
-        (float Radius, float X, float Y)[] globs =
-            [(20, -18, 24), (15, 6, 34), (13, -34, 6), (9, -37, -12), (11, 24, 34), (16, 26, -22), (10, 10, -36), (8, 40, -34), (6, -20, -32)];
-        var mesh = Cog(Plain(0x6F6690)).Hub(Plain(0x9A92B8), Dark, radius: 16);
-        foreach (var (radius, x, y) in globs)
-        {
-            mesh.Add(goo.Darker(0.65f), Disc(radius + 2, 12).At(x, y, Face - 5.5f))
-                .Add(goo, Facing(Lathe([(radius, 0), (radius * 0.7f, 5), (0, 8)], 12).Smoothed()).At(x, y, Face - 6))
-                .Add(goo.Lighter(0.8f), Disc(radius / 5, 6).At(x - radius / 3, y + radius / 3, Face - 14));
-        }
+        var goo = Plain(0x8FD62A);
+        var splat = Splat(size: 1);
+        var drops = Shape.Join(Drop(6, 34, 37), Drop(5, -48, -4), Drop(7, 4, -49));
+        return Cog(Plain(0x7A6FA0))
+            .Add(goo.Darker(0.7f), Flat(splat, margin: 2.2f).At(0, 0, Face - 0.3f))
+            .Add(goo, Extrude(splat, 8, bevel: 2.5f).Smoothed(40).At(0, 0, Face - 2), drops)
+            .Add(goo.Darker(0.22f), Flat(Splat(size: 0.55f)).At(2, -2, Face - 6.2f))
+            .Add(goo.Lighter(0.35f), Drop(9, -6, 5), Drop(5.5f, 12, -9), Drop(4, -14, -17), Drop(4, 17, 16))
+            .Add(Chalk, Disc(2.2f, 6).At(-9, 8, Face - 12), Disc(1.4f, 6).At(10, -7, Face - 12))
+            .Build();
 
-        return mesh.Build();
+        static Shape Drop(float radius, float x, float y) =>
+            Facing(Lathe([(radius, 0), (radius, 6), (radius * 0.6f, 9), (0, 10)], 10).Smoothed()).At(x, y, Face - 1);
+
+        static (float X, float Y)[] Splat(float size) =>
+        [
+            .. from i in Enumerable.Range(0, 56)
+               let turn = i / 28f
+               let radius = size * (35 + 9 * float.SinPi(7 * turn) + 5 * float.SinPi(3 * turn + 0.4f))
+               select (radius * float.CosPi(turn), radius * float.SinPi(turn)),
+        ];
     }
 
     /// <summary>A clock's face round the count of its lives.</summary>

@@ -12,7 +12,7 @@ internal static partial class EnemyMechs
         var body = new MeshBuilder()
             .Add(Armour, Profile([(-32, 20), (-20, 13), (4, 13), (6, 34), (-8, 42), (-24, 37)], 32, 6))
             .Add(Trim, Spike(new(0, 38, -6), new(0, 55, -13), 6), Spike(new(0, 34, -20), new(0, 48, -32), 6))
-            .Add(Shade, Box(26, 20, 22, 4).At(0, 25, 14))
+            .Add(Plating, Box(26, 20, 22, 4).At(0, 25, 14))
             .Face(27, 10, y: 28, front: 26);
         return new MechDesign
         {
@@ -41,7 +41,7 @@ internal static partial class EnemyMechs
             .AddPair(Iron, Rod(new(10, 30, -26), new(10, 50, -35), 3))
             .Add(Trim, Profile([(-44, 54), (-43, 49), (-27, 47), (-28, 51)], 46));
         var cab = new MeshBuilder()
-            .Add(Shade, Profile([(-20, 28), (16, 26), (5, 47), (-16, 48)], 28, 3))
+            .Add(Plating, Profile([(-20, 28), (16, 26), (5, 47), (-16, 48)], 28, 3))
             .Face(29, 10, y: 38, front: 12);
         var ram = new MeshBuilder()
             .Add(Iron, Profile([(30, 6), (44, 4), (38, 28), (31, 28)], 44))
@@ -62,7 +62,7 @@ internal static partial class EnemyMechs
     {
         var knight = new MeshBuilder()
             .Add(Armour, Box(34, 32, 30, 6, taper: 1.25f).At(0, 44, -3))
-            .Add(Shade, Lathe([(16, 58), (17, 76), (9, 85)]).At(0, 0, 0))
+            .Add(Plating, Lathe([(16, 58), (17, 76), (9, 85)]))
             .Face(29, 10, y: 70, front: 17)
             .AddPair(Trim, Spike(new(12, 79, -2), new(24, 98, 4), 5));
 
@@ -94,7 +94,7 @@ internal static partial class EnemyMechs
     {
         var torso = new MeshBuilder()
             .Add(Armour, Profile([(-6, 54), (6, 54), (17, 78), (8, 90), (-18, 88), (-16, 72)], 30, 4))
-            .Add(Shade, Profile([(-4, 88), (24, 86), (28, 100), (12, 110), (-24, 116), (-8, 102)], 24, 3))
+            .Add(Plating, Profile([(-4, 88), (24, 86), (28, 100), (12, 110), (-24, 116), (-8, 102)], 24, 3))
             .Face(25, 10, y: 96, front: 28)
             .AddPair(Trim, Spike(new(14, 84, -8), new(26, 104, -24), 7))
             .Add(Trim, Spike(new(0, 74, -14), new(0, 80, -36), 6));

@@ -9,7 +9,7 @@ internal static partial class EnemyMechs
     public static MechDesign Raider()
     {
         var trooper = new MeshBuilder()
-            .Add(Shade, Box(22, 22, 20, 4, taper: 1.25f).At(0, 42))
+            .Add(Plating, Box(22, 22, 20, 4, taper: 1.25f).At(0, 42))
             .Add(Iron, Box(22, 14, 22).At(0, 58, 2))
             .Face(24, 10, y: 59, front: 15)
             .Add(Armour, Lathe([(21, 63), (16, 68), (14, 75), (6, 80)]).Turned(5, 0, 0).At(0, 0, -4))
@@ -40,7 +40,7 @@ internal static partial class EnemyMechs
             .Add(Armour, Profile([(-28, 54), (-10, 42), (14, 42), (28, 56), (12, 72), (-14, 72)], 30, 6))
             .Face(28, 11, y: 61, front: 25)
             .Add(Trim, Profile([(-16, 68), (-34, 92), (-18, 88), (6, 70)], 5))
-            .AddPair(Shade, Extrude([(12, 10), (36, -14), (38, -30), (12, -14)], 5).Turned(90, 0, 0).Turned(0, 0, 18).At(0, 48))
+            .AddPair(Plating, Extrude([(12, 10), (36, -14), (38, -30), (12, -14)], 5).Turned(90, 0, 0).Turned(0, 0, 18).At(0, 48))
             .AddPair(Trim, Tube([(3, -30), (6, -22), (6, -8), (0, 4)], 5).At(35, 59));
         var lance = new MeshBuilder()
             .Add(Dark, Tube([(5, 10), (3, 52)], 5).At(0, 46))
@@ -61,14 +61,14 @@ internal static partial class EnemyMechs
     {
         var hull = new MeshBuilder()
             .Tracks(Armour, x: 23, length: 72, height: 23)
-            .Add(Shade, Profile([(-34, 9), (30, 9), (38, 18), (26, 30), (-34, 30)], 36))
+            .Add(Plating, Profile([(-34, 9), (30, 9), (38, 18), (26, 30), (-34, 30)], 36))
             .Add(Trim, Spike(new(-11, 17, 34), new(-11, 15, 51), 6).Repeated(2, 22, 0, 0));
         var casemate = new MeshBuilder()
             .Add(Armour, Profile([(-32, 30), (22, 30), (18, 46), (-6, 60), (-30, 58)], 44, 4))
             .Face(45, 10, y: 40, front: 22)
             .AddPair(Trim, Cap(9).At(24, 46, -15));
         var howitzer = new MeshBuilder()
-            .Add(Shade, Tube([(13, 0), (13, 26), (10, 30)]).Turned(-38, 0, 0).At(0, 46, -10))
+            .Add(Plating, Tube([(13, 0), (13, 26), (10, 30)]).Turned(-38, 0, 0).At(0, 46, -10))
             .Gun(Trim, new(0, 46, -10), 8.5f, 66, raised: 38);
         return new MechDesign
         {
@@ -87,11 +87,11 @@ internal static partial class EnemyMechs
     {
         var torso = new MeshBuilder()
             .Add(Armour, Profile([(-24, 62), (22, 62), (40, 96), (30, 132), (-14, 146), (-44, 124)], 72, 9))
-            .Add(Shade, Box(42, 34, 38, 7).At(0, 136, 28))
+            .Add(Plating, Box(42, 34, 38, 7).At(0, 136, 28))
             .Face(43, 14, y: 138, front: 48)
             .Add(Trim, Profile([(24, 114), (48, 116), (54, 131), (44, 126), (24, 126)], 45))
             .AddPair(Trim, Spike(new(16, 148, 26), new(32, 180, 38), 8), Spike(new(52, 132, -8), new(66, 164, -16), 9))
-            .AddPair(Shade, Dome(26, 24, 6).Turned(0, 0, -20).At(46, 112, -6))
+            .AddPair(Plating, Dome(26, 24, 6).Turned(0, 0, -20).At(46, 112, -6))
             .AddPair(Iron, Rod(new(17, 112, -38), new(19, 164, -48), 9, sides: 5))
             .AddPair(Ember, Cone(7, 9, 5).At(19, 168, -49))
             .Add(Ember, Cone(13, 6, 6).Turned(118, 0, 0).At(0, 84, 37));

@@ -12,7 +12,7 @@ internal static class Gaits
     [
         (Iron, Rod(new(0, 34, -1), new(0, 18, 3), 6)),
         (Armour, Profile([(-7, 7), (7, 7), (11, 21), (5, 26), (-5, 21)], 13)),
-        (Shade, Profile([(-11, 0), (18, 0), (17, 6), (7, 11), (-10, 10)], 17)),
+        (Plating, Profile([(-11, 0), (18, 0), (17, 6), (7, 11), (-10, 10)], 17)),
     ]);
 
     /// <summary>Two legs whose knees bend backwards.</summary>
@@ -21,7 +21,7 @@ internal static class Gaits
         (Armour, Profile([(7, 37), (-4, 39), (-16, 20), (-10, 16), (7, 29)], 11)),
         (Iron, Rod(new(0, 19, -12), new(0, 4, 1), 4.5f)),
         (Trim, Drum(4.5f, 13, sides: 5).At(0, 19, -12)),
-        (Shade, Profile([(-10, 0), (19, 0), (13, 5), (-2, 8)], 15)),
+        (Plating, Profile([(-10, 0), (19, 0), (13, 5), (-2, 8)], 15)),
     ]);
 
     /// <summary>Splayed legs, each at a bearing from straight ahead. Every other one steps while the rest stand.</summary>

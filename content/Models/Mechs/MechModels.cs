@@ -46,6 +46,7 @@ internal static class MechModels
             .Child(MechEffects.Shadow(design.Footprint * Hardware.Scale), rig.Body);
 
         rig.Body
+            .With(new ThreeQuarterStance(rig.Top.Transform))
             .With(new Blink { m_blinkMaterial = Struck })
             .With(new BlinkOnAttributeChange { m_trackingAttribute = [Constants.EAttributes.HEALTH] });
         rig.Top

@@ -59,7 +59,7 @@ internal static partial class PlayerMechs
     public static MechDesign Flamer()
     {
         var hull = new MeshBuilder()
-            .Tracks(Shade, x: 20, length: 42, height: 22, z: -15)
+            .Tracks(Plating, x: 20, length: 42, height: 22, z: -15)
             .Add(Armour, Profile([(-34, 12), (36, 10), (39, 22), (20, 31), (-34, 31)], 32, 3));
         var cab = new MeshBuilder()
             .Add(Trim, Box(32, 32, 30, 6, taper: 0.9f).At(0, 47, 3))

@@ -144,7 +144,7 @@ internal static partial class PlayerMechs
             .Face(37, 13, y: 106, front: 23)
             .Add(Gold, Profile([(-18, 112), (-20, 130), (-2, 135), (16, 130), (25, 116)], 9))
             .AddPair(Gold, Dome(17, 14).Turned(0, 0, -22).At(33, 85, -2))
-            .Add(Shade, Box(36, 34, 16).At(0, 74, -28))
+            .Add(Plating, Box(36, 34, 16).At(0, 74, -28))
             .Aerial(Ember, new(12, 90, -28), 26)
             .Add(Steel, Rod(new(-10, 88, -30), new(-10, 148, -30), 2.2f))
             .Add(Gold, Sphere(5, sides: 4, bands: 2).At(-10, 151, -30))
@@ -153,7 +153,7 @@ internal static partial class PlayerMechs
             .Add(Trim, Box(20, 30, 24, 5).At(-37, 66, 4));
         var cannon = new MeshBuilder()
             .Add(Trim, Box(24, 26, 44, 6).At(37, 68, 4))
-            .Add(Shade, Box(25, 27, 8).At(37, 68, 8))
+            .Add(Plating, Box(25, 27, 8).At(37, 68, 8))
             .Gun(Gold, new(37, 68, 24), 8, 42);
         return new MechDesign
         {
