@@ -35,7 +35,7 @@ internal static class Hardware
     /// <summary>A visor whose two eyes wrap round its corners, so that a mech has a face from the side too.</summary>
     public static MeshBuilder Face(this MeshBuilder mesh, float width, float height, float y, float front) => mesh
         .Add(Dark, Box(width, height, height * 1.6f).At(0, y, front - height * 0.8f))
-        .AddPair(Eye, Box(width * 0.3f, height * 0.56f, height * 0.9f).At(width * 0.35f + 0.6f, y, front - height * 0.45f + 0.6f));
+        .AddPair(Eye, Box(width * 0.3f, height * 0.56f, height).At(width * 0.35f + 0.6f, y, front - height / 2 + 0.6f));
 
     /// <summary>A barrel with a muzzle brake and a dark bore, raised by an angle.</summary>
     public static MeshBuilder Gun(this MeshBuilder mesh, Paint tip, Vector3 breech, float radius, float length, float raised = 0)

@@ -7,6 +7,8 @@ namespace Vantor.Content;
 /// <summary>What the item-info panel shows for things that are not mechs. Measured, and facing, as a mech is.</summary>
 internal static class Showpieces
 {
+    private static readonly (float, float)[] FireSign = [(0, 10), (7, -1), (5, -8), (-5, -8), (-7, -1), (-4, 4), (-2, 1)];
+
     public static Mesh AirStrike() => Plinth(Sky)
         .Add(Steel, Rod(new(0, 10, 0), new(0, 62, 0), 3, sides: 6))
         .Add(Chalk, Banked(Tube([(4, -52), (13, -18), (15, 16), (11, 38)], 10)))
@@ -38,7 +40,8 @@ internal static class Showpieces
         .AddPair(Gold, Cap(7).At(29, 66))
         .Add(Chalk, Aimed(Tube([(10, -38), (19, -28), (19, 10), (12, 20)], 10)))
         .Add(Dark, Aimed(Tube([(7, 18), (7, 46)], 8)), Aimed(Tube([(19.6f, -20), (19.6f, -14)], 10)))
-        .Add(Plasma, Aimed(Tube([(13, 0), (13, 3.5f)], 10).Repeated(3, 0, 0, 8).At(0, 0, 23)), Aimed(Tube([(0, 44), (8, 53), (0, 72)], 4)))
+        .Add(Plasma, Aimed(Tube([(13, 0), (13, 3.5f)], 10).Repeated(3, 0, 0, 8).At(0, 0, 23)))
+        .Add(Plasma, Aimed(Tube([(0, 44), (8, 53), (0, 72)], 4)))
         .Add(Sky, Aimed(Profile([(42, 6), (48, 16), (64, 11), (50, 10)], 5).Around(Vector3.UnitZ, 3)))
         .Build();
 
@@ -46,7 +49,7 @@ internal static class Showpieces
         .Add(Red, Cylinder(29, 60, 12, 3).Smoothed(35).At(0, 42))
         .Add(Iron, Cylinder(31, 5, 12, 1).Repeated(2, 0, 48, 0).At(0, 20))
         .Add(Yellow, Cylinder(29.6f, 24, 12).Smoothed().At(0, 44))
-        .Add(Dark, Extrude([(0, 10), (7, -1), (5, -8), (-5, -8), (-7, -1), (-4, 4), (-2, 1)], 3).At(0, 44, 29).Around(Vector3.UnitY, 4))
+        .Add(Dark, Extrude(FireSign, 3).At(0, 44, 29).Around(Vector3.UnitY, 4))
         .Add(Ember, Flame(17, 48).At(0, 70))
         .Add(Orange, Flame(10, 28).Turned(12, 0, 0).At(0, 70, 15).Around(Vector3.UnitY, 5))
         .Build();

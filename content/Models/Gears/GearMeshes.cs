@@ -13,7 +13,7 @@ internal static class GearMeshes
     private const float Face = -10;
     private const float HubRadius = 33;
 
-    /// <summary>Half a tooth, from its root to its tip: the distance from the axle, and degrees from the tooth's middle.</summary>
+    /// <summary>Half a tooth, from root to tip: the distance from the axle, and degrees from the tooth's middle.</summary>
     private static readonly (float Radius, float Degrees)[] Flank = [(45, 13), (52, 10.4f), (58, 7.6f)];
 
     private static readonly (Paint Metal, Paint Ring, Paint Gem)[] MergeTiers =
@@ -87,7 +87,8 @@ internal static class GearMeshes
             .Add(Ink, Flat(crack).At(0, 0, Face - 6))
             .Build();
 
-        static Shape Blotch(float radius, float x, float y) => Disc(radius, 7).Scaled(1, 0.75f, 1).Turned(0, 0, x * 5).At(x, y, Face - 0.2f);
+        static Shape Blotch(float radius, float x, float y) =>
+            Disc(radius, 7).Scaled(1, 0.75f, 1).Turned(0, 0, x * 5).At(x, y, Face - 0.2f);
     }
 
     public static Mesh Slowdown()

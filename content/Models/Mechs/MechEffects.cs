@@ -6,6 +6,8 @@ namespace Vantor.Content;
 internal static class MechEffects
 {
     private static readonly Material Unlit = new() { IsLit = false };
+    private static readonly Color Core = Color.Hex(0xFFFBD8);
+    private static readonly Color Fringe = Color.Hex(0xFFA21F);
 
     private static readonly Mesh Blob = new MeshBuilder()
         .Add(
@@ -15,7 +17,7 @@ internal static class MechEffects
 
     private static readonly Mesh Flash = new MeshBuilder()
         .Add(
-            vertex => vertex with { Color = Color.Lerp(Color.Hex(0xFFFBD8), Color.Hex(0xFFA21F), vertex.Position.Length() / 1.3f) },
+            vertex => vertex with { Color = Color.Lerp(Core, Fringe, vertex.Position.Length() / 1.3f) },
             Hardware.Tube([(0, -0.1f), (0.36f, 0.3f), (0, 1.4f)], sides: 4),
             Hardware.Spike(Vector3.Zero, new(0, 0.75f, 0.55f), 0.2f).Around(Vector3.UnitZ, 5))
         .Build();

@@ -66,7 +66,9 @@ internal static class MechModels
             m_skins = [paintwork],
             m_topAnimator = rig.Top.Add(MechAnimators.Turret(rig, design.IsMelee ? blow.OnShotAnimation : null)),
             m_bottomAnimator = rig.Bottom.Add(MechAnimators.Chassis(rig, design.Gait)),
-            m_attackSequence = design.IsMelee ? Mech.EAttackAnimationSequence.PRE_ATTACK : Mech.EAttackAnimationSequence.POST_ATTACK,
+            m_attackSequence = design.IsMelee
+                ? Mech.EAttackAnimationSequence.PRE_ATTACK
+                : Mech.EAttackAnimationSequence.POST_ATTACK,
         });
     }
 }

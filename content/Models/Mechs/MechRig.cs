@@ -20,13 +20,16 @@ internal sealed class MechRig
         _limbs = Array.ConvertAll(design.Gait.Limbs, limb => Piece("Limb", limb.Mesh, limb.Joint));
         _weapons = Array.ConvertAll(design.Weapons, weapon => Piece("Weapon", weapon.Mesh, weapon.Joint - design.Turret.Joint));
 
-        Muzzle = MechEffects.MuzzleFlash(design.FlashSize).At(design.Muzzle - design.Turret.Joint).Turned(-design.Elevation, 0, 0);
+        Muzzle = MechEffects.MuzzleFlash(design.FlashSize)
+            .At(design.Muzzle - design.Turret.Joint)
+            .Turned(-design.Elevation, 0, 0);
         Bottom = new SceneObject("Bottom").Child(_hull.Owner).Child(_limbs.Select(limb => limb.Owner));
         Top = new SceneObject("Top").Child(_turret.Owner.Child(_weapons.Select(weapon => weapon.Owner)).Child(Muzzle));
         _mount = new SceneObject("Mount").Child(Top);
         Body = new SceneObject("Body").Scaled(Hardware.Scale).Child(Bottom, _mount);
 
-        MeshRenderer Piece(string name, Mesh mesh, Vector3 at) => new SceneObject(name).At(at).Add(new MeshRenderer(mesh, material));
+        MeshRenderer Piece(string name, Mesh mesh, Vector3 at) =>
+            new SceneObject(name).At(at).Add(new MeshRenderer(mesh, material));
     }
 
     public SceneObject Body { get; }

@@ -116,10 +116,11 @@ internal static partial class PlayerMechs
             .Face(43, 14, y: 73, front: 38)
             .Add(Trim, Profile([(10, 50), (30, 50), (43, 63), (14, 63)], 34))
             .Add(Dark, Box(56, 10, 12).At(0, 88, -10));
+        var warhead = Cone(5.5f, 12, 4).Turned(90, 0, 0);
         var pods = new MeshBuilder()
             .AddPair(Magenta, Pod(Box(24, 26, 38, 4)))
             .AddPair(Trim, Pod(Box(25, 27, 6).At(0, 0, 6)))
-            .AddPair(Chalk, Pod(Cone(5.5f, 12, 4).Turned(90, 0, 0).Repeated(2, 10, 0, 0).Repeated(2, 0, 11, 0).At(-5, -5.5f, 25)));
+            .AddPair(Chalk, Pod(warhead.Repeated(2, 10, 0, 0).Repeated(2, 0, 11, 0).At(-5, -5.5f, 25)));
         return new MechDesign
         {
             Hull = new MeshBuilder().Add(Dark, Box(34, 14, 22).At(0, 48)).Build(),
