@@ -32,6 +32,7 @@ public static class GameContent
         Tables.Register(catalog);
         Texts.Register(catalog);
         Icons.Register(catalog);
+        Models.Register(catalog);
         return catalog;
     }
 
