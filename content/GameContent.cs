@@ -33,6 +33,8 @@ public static class GameContent
         Texts.Register(catalog);
         Icons.Register(catalog);
         Models.Register(catalog);
+        GeneralOverlay.Register(catalog);
+        CombatTutorial.Register(catalog);
         return catalog;
     }
 

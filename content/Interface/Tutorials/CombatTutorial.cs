@@ -1,0 +1,29 @@
+using Step = Vantor.TutorialAction_FirstCombat.EStep;
+
+namespace Vantor.Content;
+
+/// <summary>The templates of the first-combat tutorial.</summary>
+public static class CombatTutorial
+{
+    public static void Register(AssetCatalog catalog) =>
+        catalog.AddTemplate(Constants.Path.TUTORIAL_PREFABS_FOLDER + TutorialTrigger_Action.DEFAULT_PREFAB_NAME, Build);
+
+    private static SceneObject Build() =>
+        new SceneObject("Tutorial")
+            .Child(new SceneObject("SlotHint").Inactive().As(out var marker))
+            .With(new TutorialAction_FirstCombat { m_uiPrefab = Overlay, m_gearSlotHint = marker.Transform });
+
+    private static SceneObject Overlay() =>
+        Ui.Group("CombatTutorial").SortedAt(SortOrder.CombatTutorial)
+            .Child(
+                TutorialParts.Blockers(Step.COMBAT_1, Step.COMBAT_2, Step.COMBAT_3, Step.TUTORIAL_END).As(out var blockers),
+                TutorialParts.Pointer().As(out var pointer))
+            .With(new UITutorialAction_FirstCombat
+            {
+                m_pointer = pointer.Transform,
+                m_raycastBlockersParent = blockers.Transform,
+                m_clickDuration = 0.35f,
+                m_dragDuration = 1.1f,
+                m_dragReturnDuration = 0.5f,
+            });
+}
