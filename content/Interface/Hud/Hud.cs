@@ -18,7 +18,8 @@ public static class Hud
             SettingsButton.Build().Anchored(Anchor.TopLeft, 80, CounterRow).SortedAt(SortOrder.AboveCombatTutorial),
             Ui.Label("Level", "", FontSize.Heading, 340, alignment: Anchor.Left).Ref(out Text level)
                 .Anchored(Anchor.TopLeft, 324, CounterRow + 4),
-            Counter.Build(Constants.Item.ID.GEAR_PRICE).Ref(out UIResourceCounter bolts).Anchored(Anchor.TopRight, -420, CounterRow),
+            Counter.Build(Constants.Item.ID.GEAR_PRICE).Ref(out UIResourceCounter bolts)
+                .Anchored(Anchor.TopRight, -420, CounterRow),
             Counter.Build(Constants.Item.ID.HARD).Ref(out UIResourceCounter gems).Anchored(Anchor.TopRight, -154, CounterRow),
             WavesBar.Build(1010).Ref(out UIActionLevelWaves waves).Anchored(Anchor.Top, 0, -196),
             enemies,

@@ -71,7 +71,8 @@ public static class OfferTray
         if (forAdOnly)
         {
             // It takes no currency either way, so the label stays and the mark goes on the corner.
-            button.Child(Ui.Label("Free", "SID_FREE", FontSize.Body, labelWidth).Localised().Anchored(Anchor.Right, labelX, lift));
+            button.Child(Ui.Label("Free", "SID_FREE", FontSize.Body, labelWidth).Localised()
+                .Anchored(Anchor.Right, labelX, lift));
             ad.Sized(60, 60).Anchored(Anchor.TopRight, -14, -6);
         }
         else

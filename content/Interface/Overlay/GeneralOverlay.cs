@@ -38,8 +38,10 @@ public static class GeneralOverlay
                 Ui.Panel("Window", 820, 560).ZoomingIn().Ref(out UIShowHideElement window).Child(
                     Ui.Icon("Sign", Glyphs.Warning, 128).Anchored(Anchor.Top, 0, -104),
                     Ui.Paragraph("Text", "", FontSize.Body, 700, 170).Ref(out Text question).Anchored(Anchor.Top, 0, -272),
-                    Ui.Button("No", Hue.Blue, "", 330).Ref(out Button no).Ref(out Text noLabel).Anchored(Anchor.Bottom, -180, 116),
-                    Ui.Button("Yes", Hue.Red, "", 330).Ref(out Button yes).Ref(out Text yesLabel).Anchored(Anchor.Bottom, 180, 116)))
+                    Ui.Button("No", Hue.Blue, "", 330).Ref(out Button no).Ref(out Text noLabel)
+                        .Anchored(Anchor.Bottom, -180, 116),
+                    Ui.Button("Yes", Hue.Red, "", 330).Ref(out Button yes).Ref(out Text yesLabel)
+                        .Anchored(Anchor.Bottom, 180, 116)))
             .With(new UIConfirmationPopup
             {
                 m_showHide = window,
@@ -61,7 +63,8 @@ public static class GeneralOverlay
                 Ui.Icon("Gear", Glyphs.Gear, 140).Anchored(Anchor.Center, 0, -220).Spinning(secondsPerTurn: 2));
 
     private static SceneObject Toast() =>
-        Ui.Picture("Toast", Sprites.Bubble, 900, 168).Anchored(Anchor.Center, 0, 600).ZoomingIn().Ref(out UIShowHideElement showHide)
+        Ui.Picture("Toast", Sprites.Bubble, 900, 168).Anchored(Anchor.Center, 0, 600)
+            .ZoomingIn().Ref(out UIShowHideElement showHide)
             .Child(
                 Ui.Icon("Sign", Glyphs.Info, 84).Anchored(Anchor.Left, 80, 6),
                 Ui.Paragraph("Text", "", FontSize.Body, 710, 124, Palette.Ink).Ref(out Text text).Anchored(Anchor.Center, 54, 6))

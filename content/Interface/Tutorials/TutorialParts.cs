@@ -8,7 +8,8 @@ public static class TutorialParts
     /// <summary>A blocker for each step. The tutorial cuts the holes; a step that is only watched is not dimmed.</summary>
     public static SceneObject Blockers<TStep>(params TStep[] watched)
         where TStep : struct, Enum =>
-        Ui.Group("Blockers").Child(Enum.GetValues<TStep>().Select(step => Blocker($"{step}", watched.Contains(step) ? 0 : DimAlpha)));
+        Ui.Group("Blockers")
+            .Child(Enum.GetValues<TStep>().Select(step => Blocker($"{step}", watched.Contains(step) ? 0 : DimAlpha)));
 
     /// <summary>A hand with its fingertip on the element's position. The overlay animates it.</summary>
     public static SceneObject Pointer(float angle = 25) =>

@@ -11,7 +11,13 @@ public static class ItemEntries
     /// <summary>An owned item with its level and copies.</summary>
     public static SceneObject Inventory() =>
         OwnedCard(out var title, out var icon, out var progress, out var badge)
-            .With(new UIItemEntry_Inventory { m_title = title, m_icon = icon, m_progressSlider = progress, m_newIndication = badge });
+            .With(new UIItemEntry_Inventory
+            {
+                m_title = title,
+                m_icon = icon,
+                m_progressSlider = progress,
+                m_newIndication = badge,
+            });
 
     /// <summary>Copies won of a gear, a commander or an extra.</summary>
     public static SceneObject Reward() =>

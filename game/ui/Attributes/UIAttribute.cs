@@ -30,7 +30,8 @@ public class UIAttribute : UIButtonClick
         m_attrib = a_attrib;
         var name = (Constants.EAttributes)a_attrib.id;
         var (sign, color) = !a_coloredWithSign ? ("", 0) : a_attrib.currentValue > 0 ? ("+", 1) : ("", 2);
-        m_text.Value = string.Create(CultureInfo.InvariantCulture, $"<sprite name=ATTRIBUTE_{name}> {sign}{a_attrib.currentValue:0.##}");
+        var value = a_attrib.currentValue.ToString("0.##", CultureInfo.InvariantCulture);
+        m_text.Value = $"<sprite name=ATTRIBUTE_{name}> {sign}{value}";
         m_text.Color = m_deltaColors.GetSafe(color);
         m_hintText.Value = Locale.GetText($"SID_ATTRIBUTE_{name}_NAME");
         Owner.SetActive(true);

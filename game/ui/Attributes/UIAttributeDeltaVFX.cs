@@ -19,7 +19,8 @@ public class UIAttributeDeltaVFX : Component
     {
         m_playingSequence?.Stop();
         m_text.Alpha = 1;
-        m_text.Value = (a_mf.type == AttributeModifier.EModifierType.ADD ? "+" : "x") + a_mf.value.ToString(CultureInfo.InvariantCulture);
+        var sign = a_mf.type == AttributeModifier.EModifierType.ADD ? "+" : "x";
+        m_text.Value = sign + a_mf.value.ToString(CultureInfo.InvariantCulture);
         Transform.LocalPosition = Transform.LocalPosition with { Y = m_startEndPos.X };
         Transform.LocalScale = new Vector3(m_startEndScale.X);
         Owner.SetActive(true);

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A list of attribute lines. Lines are reused, so they keep the order in which their attributes first appeared.</summary>
+/// <summary>
+/// A list of attribute lines. Lines are reused, so they keep the order in which their attributes first appeared.
+/// </summary>
 public class UIAttributeList : Component
 {
     public required Template m_attribPrefab;

@@ -60,6 +60,7 @@ public class DeltaScoreVisual : Component
 
         public int fontSize;
 
-        public static ShowData Default() => new() { color = Color.White, postfix = "", duration = 1, radius = 128, fontSize = 48 };
+        public static ShowData Default() =>
+            new() { color = Color.White, postfix = "", duration = 1, radius = 128, fontSize = 48 };
     }
 }

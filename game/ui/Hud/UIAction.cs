@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The screen of the action scene. It follows the mode's state and both stores; the combat loop opens its panels.</summary>
+/// <summary>
+/// The screen of the action scene. It follows the mode's state and both stores; the combat loop opens its panels.
+/// </summary>
 public class UIAction : AManager<UIAction>
 {
     public required UIGearsConstructor m_constructor;

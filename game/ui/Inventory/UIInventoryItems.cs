@@ -28,7 +28,8 @@ public class UIInventoryItems : Component
 
     public IEnumerable<UIItemEntry_Inventory> GetAllEntries() => m_entries.Where(a_entry => a_entry.Exists());
 
-    public UIItemEntry_Inventory? GetUIEntry(Item a_item) => GetAllEntries().FirstOrDefault(a_entry => a_entry.Id == a_item.TypeIDPair);
+    public UIItemEntry_Inventory? GetUIEntry(Item a_item) =>
+        GetAllEntries().FirstOrDefault(a_entry => a_entry.Id == a_item.TypeIDPair);
 
     /// <summary>The item's widget, which is made when there is none.</summary>
     public UIItemEntry_Inventory GetEntry(Item a_item)
@@ -59,7 +60,7 @@ public class UIInventoryItems : Component
         {
             RefreshAllEntries();
         }
-        else if ((a_current.IsGear() || a_current.IsCommander() || a_current.IsExtra()) && m_itemsTypes.Contains(a_current.type))
+        else if (a_current.IsInventoryItem() && m_itemsTypes.Contains(a_current.type))
         {
             GetEntry(a_current).Refresh(a_current);
         }

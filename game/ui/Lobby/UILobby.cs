@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The screen of the lobby: counters, marks, and the panels that it begins and ends. Marks follow events, never a timer.</summary>
+/// <summary>
+/// The lobby's screen: its counters, its marks and the panels that it runs. Marks follow events, never a timer.
+/// </summary>
 public partial class UILobby : AManager<UILobby>
 {
     public required UIResourceCounter m_softCurrencyCounter;
@@ -93,7 +95,8 @@ public partial class UILobby : AManager<UILobby>
     private void RefreshInventoryMark() =>
         m_inventoryExclamationMark?.SetActive(GameInstance.HasNewItems() || UpgradesStatics.HasItemWithUpgradePossibility());
 
-    private void RefreshMissionsMark() => m_missionsExclamationMark?.SetActive(UIStatics.Missions?.GetCompleteMissions()?.Count > 0);
+    private void RefreshMissionsMark() =>
+        m_missionsExclamationMark?.SetActive(UIStatics.Missions?.GetCompleteMissions()?.Count > 0);
 
     private void RefreshShopMark() => m_shopExclamationMark?.SetActive(FreeShopBox.SecondsLeft <= 0);
 }

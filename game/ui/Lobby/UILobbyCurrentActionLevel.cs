@@ -21,7 +21,7 @@ public class UILobbyCurrentActionLevel : Component
         m_levelNum.Value = UIStatics.LevelTitle(level.index);
         m_title.Value = GetTitle(level);
         RefreshWaves(level);
-        var illustration = AssetCatalog.SpriteAddress(Constants.Path.LEVELS_ILLUSTRATIONS_ATLAS, $"T_LEVEL_{level.environmentId}");
+        var illustration = $"{Constants.Path.LEVELS_ILLUSTRATIONS_ATLAS}[T_LEVEL_{level.environmentId}]";
         VantorStatics.LoadSpriteTask(m_levelIllustration, illustration).Forget();
     }
 

@@ -2,12 +2,9 @@ using System.Collections;
 
 namespace Vantor;
 
-/// <summary>The overlay above every scene. The rest of the game reaches its toasts and panels through the static operations.</summary>
+/// <summary>The overlay above every scene. The game reaches its toasts and panels through the static operations.</summary>
 public class UIGeneral : AManager<UIGeneral>
 {
-    /// <summary>Seconds for which a refusal stays on screen.</summary>
-    public const float NOTIFICATION_TIME = 1.5f;
-
     private const string MISSING_ERROR = "UIGeneral doesn't exists! Please fix it!";
 
     public required UIPopUps m_popups;
@@ -49,7 +46,7 @@ public class UIGeneral : AManager<UIGeneral>
     public static Task Load(CancellationToken a_token) =>
         Exist ? Task.CompletedTask : Assets.Instantiate(Constants.Path.UI_GENERAL_PREFAB, token: a_token);
 
-    public static void ShowNotificationPopup(string a_sid, float a_showTime = NOTIFICATION_TIME)
+    public static void ShowNotificationPopup(string a_sid, float a_showTime = Constants.DefaultValues.POPUP_SECONDS)
     {
         if (!Exist)
         {

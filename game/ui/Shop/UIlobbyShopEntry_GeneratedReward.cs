@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>An offer that is drawn anew after each purchase: some soft currency, or copies of an item that the player owns.</summary>
+/// <summary>
+/// An offer that is drawn anew after each purchase: some soft currency, or copies of an item that the player owns.
+/// </summary>
 public class UIlobbyShopEntry_GeneratedReward : UILobbyShopEntry
 {
     private const int MIN_SOFT = 100;

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A tutorial's overlay: the pointer, and one blocker for each step, which leaves only the step's targets reachable.</summary>
+/// <summary>
+/// A tutorial's overlay: the pointer, and one blocker for each step, which leaves only the step's targets reachable.
+/// </summary>
 public abstract class AUITutorial : Component
 {
     public required Transform m_pointer;
@@ -28,7 +30,8 @@ public abstract class AUITutorial : Component
     }
 
     /// <summary>Opens the current blocker over a widget, wherever it moves, for as long as it is shown.</summary>
-    public void AddHole(RectTransform a_target) => m_currentBlocker?.AddHole(() => a_target.Owner.IsActive ? a_target.WorldBounds : null);
+    public void AddHole(RectTransform a_target) =>
+        m_currentBlocker?.AddHole(() => a_target.Owner.IsActive ? a_target.WorldBounds : null);
 
     /// <summary>Opens the current blocker over an object of the scene, given the size to leave free in world units.</summary>
     public void AddHole(Transform a_target, Vector2 a_size) => m_currentBlocker?.AddHole(() =>
@@ -37,7 +40,8 @@ public abstract class AUITutorial : Component
         return new Rect(corner, ToScreen(a_target.Position + (a_size / 2).WithZ(0)).XY() - corner);
     });
 
-    public static Vector3 ToScreen(Vector3 a_worldPosition) => Camera.Main?.WorldToScreen(a_worldPosition).XY().WithZ(0) ?? default;
+    public static Vector3 ToScreen(Vector3 a_worldPosition) =>
+        Camera.Main?.WorldToScreen(a_worldPosition).XY().WithZ(0) ?? default;
 
     public void ToggleClickPointer(bool a_on, Vector3 a_position)
     {

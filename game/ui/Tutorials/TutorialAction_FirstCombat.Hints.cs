@@ -2,7 +2,8 @@ namespace Vantor;
 
 public partial class TutorialAction_FirstCombat
 {
-    private static void ToggleCollider(Component? a_target, bool a_on) => a_target?.Owner.GetInChildren<BoxCollider>()?.Enabled = a_on;
+    private static void ToggleCollider(Component? a_target, bool a_on) =>
+        a_target?.Owner.GetInChildren<BoxCollider>()?.Enabled = a_on;
 
     private static Vector3 ScreenPositionOf(GearSlot a_slot) => AUITutorial.ToScreen(a_slot.Transform.Position);
 
@@ -19,7 +20,8 @@ public partial class TutorialAction_FirstCombat
     /// <summary>Lets one offer be dropped on one slot.</summary>
     private void HintOffer(int a_entryIndex, Int2 a_position, float a_delay = 0)
     {
-        if (UIAction.GetConstructor()?.GetSelectEntry(a_entryIndex) is not { } entry || Grid.GetGearSlot(a_position) is not { } slot)
+        if (UIAction.GetConstructor()?.GetSelectEntry(a_entryIndex) is not { } entry
+            || Grid.GetGearSlot(a_position) is not { } slot)
         {
             Log.Error("Unable to find gear select entry! Please fix it!", this);
             return;

@@ -152,7 +152,9 @@ public partial class TutorialAction_FirstCombat : ATutorial<TutorialAction_First
         }
     }
 
-    /// <summary>The last step waits for the level to be won, so a player who is back at the grid must be able to fight on.</summary>
+    /// <summary>
+    /// The last step waits for the level to be won, so a player who is back at the grid must be able to fight on.
+    /// </summary>
     private void ReopenFightAfterRevive()
     {
         if (CurrentStep == EStep.COMBAT_3 && UIAction.GetConstructor() is { } row)
