@@ -58,8 +58,12 @@ public static class AuthoredJson
     }
 
     // The game's own reading lets a bad max pass as 0.
-    private static Item? ToItem(string text) =>
-        text.Split(':') is [_, _, _] || (text.Split(':') is [_, _, _, var max] && int.TryParse(max, out _)) ? text.AsItem() : null;
+    private static Item? ToItem(string text) => text.Split(':') switch
+    {
+        [_, _, _] => text.AsItem(),
+        [_, _, _, var max] when int.TryParse(max, out _) => text.AsItem(),
+        _ => null,
+    };
 
     private sealed record Modifier
     {

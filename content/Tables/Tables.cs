@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>The tables of this folder, and the configuration object that holds them.</summary>
 public static class Tables
 {
-    /// <summary>The loot-box controller needs the very table that the configuration object holds, before that is loaded.</summary>
+    /// <summary>The loot-box controller shares this table with the configuration object, which is loaded later.</summary>
     public const string LootBoxesAddress = "Tables/LootBoxes";
 
     /// <summary>Reads every table now, so that a mistake in one stops the start.</summary>

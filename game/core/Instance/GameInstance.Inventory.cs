@@ -61,7 +61,7 @@ public partial class GameInstance
         var copies = new Item(a_upgradeMe) { amount = copiesNeeded };
         if (GetItem(copies.type, copies.id) is not { } stored || !Has(copies) || !(a_free || Pay(cost)))
         {
-            ShowRefusal(Constants.SID.NOT_ENOUGH_RES);
+            UIGeneral.ShowNotificationPopup(Constants.SID.NOT_ENOUGH_RES);
             return false;
         }
 
@@ -71,8 +71,6 @@ public partial class GameInstance
         Audio.PlaySound(Constants.Sounds.UPGRADE, -1, Audio.ESFXType.IN_GAME);
         return true;
     }
-
-    private static void ShowRefusal(string a_sid) => UIGeneral.ShowNotificationPopup(a_sid, Constants.DefaultValues.POPUP_SECONDS);
 
     private void MarkNew(Item a_item)
     {

@@ -30,7 +30,7 @@ public partial class GameInstance
                 GrantShopReward(a_data, a_position);
                 break;
             case Constants.Item.ID.HARD:
-                ShowRefusal(Constants.SID.NOT_ENOUGH_RES);
+                UIGeneral.ShowNotificationPopup(Constants.SID.NOT_ENOUGH_RES);
                 break;
         }
 
@@ -43,13 +43,13 @@ public partial class GameInstance
         }
     }
 
-    /// <summary>The one way to a rewarded advertisement. When none can be started the player is told, and no callback comes.</summary>
+    /// <summary>The one way to a rewarded ad. When none can be started the player is told, and no callback comes.</summary>
     public static bool ShowADRewardPlease(SceneObject a_instigator, Action<bool> a_callback, string a_placement)
     {
         var isStarted = AdsManager.ShowRewardedWithSubstitution(a_instigator, a_callback, a_placement);
         if (!isStarted)
         {
-            ShowRefusal(Constants.SID.NO_ADS_AVAILABLE);
+            UIGeneral.ShowNotificationPopup(Constants.SID.NO_ADS_AVAILABLE);
         }
 
         return isStarted;

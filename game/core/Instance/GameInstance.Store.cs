@@ -14,7 +14,7 @@ public partial class GameInstance
 
     public static ItemStore? GetStore() => Store;
 
-    /// <summary>The stored item itself. A change made to it is saved with the next <see cref="Pay"/> or <see cref="Add"/>.</summary>
+    /// <summary>The stored item itself. A change made to it is saved with the next payment or gain.</summary>
     public static Item? GetItem(string a_type, string a_id) => Store?.Get(a_type, a_id, false);
 
     public static bool Has(Item? a_item) => Store?.Has(a_item) == true;

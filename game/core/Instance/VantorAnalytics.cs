@@ -13,9 +13,11 @@ public static class VantorAnalytics
 
     public static void Reroll(string a_costType) => Send(Events.REROLL, new() { [Parameters.COST_ID] = a_costType });
 
-    public static void ActionTutorialStep(string a_id) => Send(Events.TUTORIAL_ACTION, new() { [Parameters.TUTORIAL_STEP_ID] = a_id });
+    public static void ActionTutorialStep(string a_id) =>
+        Send(Events.TUTORIAL_ACTION, new() { [Parameters.TUTORIAL_STEP_ID] = a_id });
 
-    public static void LobbyTutorialStep(string a_id) => Send(Events.TUTORIAL_LOBBY, new() { [Parameters.TUTORIAL_STEP_ID] = a_id });
+    public static void LobbyTutorialStep(string a_id) =>
+        Send(Events.TUTORIAL_LOBBY, new() { [Parameters.TUTORIAL_STEP_ID] = a_id });
 
     private static void Send(string a_name, Dictionary<string, object?> a_parameters)
     {

@@ -55,7 +55,8 @@ public static partial class VantorStatics
 
     /// <summary>Damage per second, weighted by reach.</summary>
     public static float GetEffectiveDamage(this List<Attribute>? a_list) =>
-        a_list.ValueOf(EAttributes.DAMAGE) / a_list.ValueOf(EAttributes.ATTACK_COOLDOWN) * a_list.ValueOf(EAttributes.ATTACK_RANGE);
+        a_list.ValueOf(EAttributes.DAMAGE) / a_list.ValueOf(EAttributes.ATTACK_COOLDOWN)
+        * a_list.ValueOf(EAttributes.ATTACK_RANGE);
 
     /// <summary>Health, weighted by speed.</summary>
     public static float GetEffectiveHealth(this List<Attribute>? a_list) =>

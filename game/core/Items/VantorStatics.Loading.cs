@@ -21,7 +21,8 @@ public static partial class VantorStatics
 
     /// <summary>Shows a floating number from the pool, if it has one to give.</summary>
     public static void PlayVFXDeltaScore(Vector3 a_position, DeltaScoreVisual.ShowData a_data) =>
-        TheObjectPool.Get(Constants.VFX.DELTA_SCORE, a_position, Quaternion.Identity, true)?.Get<DeltaScoreVisual>()?.Show(a_data);
+        TheObjectPool.Get(Constants.VFX.DELTA_SCORE, a_position, Quaternion.Identity, true)
+            ?.Get<DeltaScoreVisual>()?.Show(a_data);
 
     public static void PlayHitVFX(Vector3 a_position) => TheObjectPool.Get(Constants.VFX.HIT, a_position, Quaternion.Identity);
 

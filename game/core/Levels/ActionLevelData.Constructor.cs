@@ -8,7 +8,7 @@ public partial class ActionLevelData
         /// <summary>The first contents of the level's own store.</summary>
         public List<Item> initialItems = [];
 
-        /// <summary>Each item's type is the gear id, its id the gear's level, its amount the column and its max the row.</summary>
+        /// <summary>An item's type is the gear id, its id the level, its amount the column and its max the row.</summary>
         public List<Item> initialGears = [];
         public Item rerollCost = new();
         public Item reviveReward = new();

@@ -30,13 +30,13 @@ public class Config_Missions : AConfigSimple<MissionGeneratorData>
         }
 
         var range = kind.baseRequirementsRange;
-        var target = (kind.GetProgressDifficultyCoefficient(a_difficulty) * Rng.Range(range.X, range.Y)).RoundToInt();
-        var prize = (kind.GetRewardDifficultyCoefficient(a_difficulty) * Rng.Range(baseReward.amount, baseReward.max)).RoundToInt();
+        var target = kind.GetProgressDifficultyCoefficient(a_difficulty) * Rng.Range(range.X, range.Y);
+        var prize = kind.GetRewardDifficultyCoefficient(a_difficulty) * Rng.Range(baseReward.amount, baseReward.max);
         return new MissionData
         {
             id = a_missionId,
-            progress = new Int2(0, target),
-            reward = new Item(baseReward.type, baseReward.id, prize, 0),
+            progress = new Int2(0, target.RoundToInt()),
+            reward = new Item(baseReward.type, baseReward.id, prize.RoundToInt(), 0),
         };
     }
 

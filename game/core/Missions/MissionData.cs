@@ -33,7 +33,7 @@ public class MissionData
 
     public void UpdateProgress(int a_value, bool a_setFlag)
     {
-        progress = progress with { X = a_setFlag ? a_value : progress.X + a_value };
+        progress = progress with { X = a_setFlag ? a_value : Saturating.Add(progress.X, a_value) };
         CompleteIfReached();
     }
 

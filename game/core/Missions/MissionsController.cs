@@ -44,7 +44,7 @@ public partial class MissionsController : Component
         Save();
     }
 
-    /// <summary>Grants a complete mission's reward and answers it. A claimed permanent mission is followed by a new one.</summary>
+    /// <summary>Grants a complete mission's reward and answers it. The permanent mission then begins anew.</summary>
     public Item? ClaimReward(string a_missionId)
     {
         if (m_data is null || AllMissions().FirstOrDefault(mission => mission.id == a_missionId) is not { } claimed)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vantor;
 
-/// <summary>The controller of a playable scene: it starts the scene in a fixed sequence and is ended before the next loads.</summary>
+/// <summary>Starts a playable scene in a fixed sequence, and is ended before the next scene loads.</summary>
 public class GameMode : AManager<GameMode>
 {
     /// <summary>Raised once; a listener that may come later tests <see cref="Initialized"/>.</summary>
