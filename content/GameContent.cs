@@ -9,7 +9,7 @@ public static class GameContent
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new("Loading", LoadingScene.Build),
-        new("Lobby", () => []),
+        new("Lobby", LobbyScene.Build),
         new("Action", () => []),
     ];
 
@@ -35,6 +35,8 @@ public static class GameContent
         Models.Register(catalog);
         GeneralOverlay.Register(catalog);
         CombatTutorial.Register(catalog);
+        LobbyTutorial.Register(catalog);
+        RateUsPopup.Register(catalog);
         return catalog;
     }
 

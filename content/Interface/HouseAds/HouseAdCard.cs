@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kitwright;
 
 namespace Vantor.Content;
 

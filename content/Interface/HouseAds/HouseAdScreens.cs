@@ -1,5 +1,3 @@
-using Kitwright;
-
 namespace Vantor.Content;
 
 /// <summary>What stands where a phone would show an ad network's views: the game's own card, banner and consent form.</summary>

@@ -1,34 +1,35 @@
 namespace Vantor.Content;
 
-/// <summary>One item's model, description, attributes and upgrade.</summary>
+/// <summary>One item's turnable model, its description and attributes, and the upgrade.</summary>
 public static class ItemInfoPanel
 {
     private const int PreviewLayer = 9;
+    private const float InnerWidth = 840;
+
+    private static readonly Vector2 AttributeSize = new(264, 80);
 
     public static SceneObject Build()
     {
-        var picture = new RenderTexture(512, 512);
-        var window = Ui.Panel("Window", 920, 1360).Anchored(Anchor.Center, 0, 60).PoppingIn().Child(
-            Ui.Ribbon("Title", "", 680).Ref(out Text title).Anchored(Anchor.Top, 0, -Gap.Small),
+        var picture = new RenderTexture(640, 480);
+        var turner = new DragRotateTag { bUseCanvasRaycater = true, RotationSpeed = 170, ROTATE_THRESHOLD = 0.002f };
+        var window = Ui.Panel("Window", 920, 1480).At(0, 50).PoppingIn().Child(
+            Ui.Inset("Stage", InnerWidth, 620).Anchored(Anchor.Top, 0, -380).With(new Clip { CornerRadius = 24 }).Child(
+                Ui.Shine("Shine", 900, Palette.Blue.WithAlpha(0.35f)),
+                Ui.Group("Model", 800, 600).With(new RawImage(picture), out var model).With(turner)),
+            Ui.Ribbon("Title", "", 680).Anchored(Anchor.Top, 0, -Gap.Small).Ref(out Text title),
             Ui.CloseButton().Ref(out Button close),
-            Ui.Group("Model", 480, 480).With(new RawImage(picture), out var model).Anchored(Anchor.Top, 0, -330),
-            Ui.Paragraph("Description", "", FontSize.Small, 800, 150).Ref(out Text description).Anchored(Anchor.Top, 0, -660),
-            Ui.Inset("Attributes", 820, 280).Anchored(Anchor.Top, 0, -890)
-                .With(new GridLayout { CellSize = new Vector2(260, 80), Columns = 3 })
+            Ui.Paragraph("Description", "", FontSize.Small, InnerWidth - Gap.Large, 150).Anchored(Anchor.Top, 0, -786)
+                .Ref(out Text description),
+            Ui.Group("Attributes", InnerWidth, 190).Anchored(Anchor.Top, 0, -976)
+                .With(new GridLayout { CellSize = AttributeSize, Columns = 3, Spacing = new Vector2(Gap.Small), AlignsLastRow = true })
                 .With(new UIAttributeList { m_attribPrefab = AttributeLine }, out var attributes),
-            ItemEntries.LevelProgress(560, 60).Ref(out UIItemLevelProgressSlider progress).Anchored(Anchor.Bottom, 0, 256),
-            Ui.Button("Upgrade", Hue.Green, "", 440).Ref(out Image face).Ref(out Text cost).Anchored(Anchor.Bottom, 0, 120));
-        var upgrade = face.Owner.Add(new UIItemUpgradeButton
-        {
-            m_backgroundImage = face,
-            m_sprites = [Sprites.Button(Hue.Grey), Sprites.Button(Hue.Green)],
-            m_costText = cost,
-        });
+            ItemEntries.LevelProgress(600, 64).Anchored(Anchor.Bottom, 0, 318).Ref(out UIItemLevelProgressSlider progress),
+            UpgradeButton().Anchored(Anchor.Bottom, 0, 148).Ref(out UIItemUpgradeButton upgrade));
 
         return Ui.Group("ItemInfo").Child(Ui.Dim(), window).With(new UIInventoryItemInfo
         {
             m_closeButton = close,
-            m_unitContainerPrefab = () => Preview(picture),
+            m_unitContainerPrefab = () => Preview(picture, turner),
             m_upgradeButton = upgrade,
             m_title = title,
             m_descritption = description,
@@ -38,22 +39,50 @@ public static class ItemInfoPanel
         });
     }
 
-    private static SceneObject Preview(RenderTexture picture) =>
-        new SceneObject("Preview").OnLayer(PreviewLayer)
+    private static SceneObject UpgradeButton() =>
+        Ui.Button("Upgrade", Hue.Green, 520, 176).Ref(out Image face)
             .Child(
-                new SceneObject("Camera").At(0, 0.3f, -10)
-                    .With(new Camera { Target = picture, LayerMask = 1 << PreviewLayer, Size = 1, Background = Color.Clear }),
-                new SceneObject("Stand").As(out var stand))
-            .With(new UnitsContainerForUIInventoryInfo { m_visualParent = stand.Transform });
+                Ui.Label("Title", "SID_UPGRADE", FontSize.Body, 440).Localised().At(0, 42),
+                Ui.Label("Cost", "", FontSize.Heading, 440).At(0, -16).Ref(out Text cost))
+            .With(new UIItemUpgradeButton
+            {
+                m_backgroundImage = face,
+                m_sprites = [Sprites.Button(Hue.Grey), Sprites.Button(Hue.Green)],
+                m_costText = cost,
+            });
+
+    /// <summary>A set of its own, on a layer that only its camera sees, with the stand tipped for a three-quarter view.</summary>
+    private static SceneObject Preview(RenderTexture picture, DragRotateTag turner)
+    {
+        var stand = new SceneObject("Stand").Child(Turntable());
+        turner.SetHeroVisual(stand);
+        return new SceneObject("Preview").OnLayer(PreviewLayer)
+            .Child(
+                new SceneObject("Camera").At(0, 0.5f, -10)
+                    .With(new Camera { Target = picture, LayerMask = 1 << PreviewLayer, Size = 0.92f, Background = Color.Clear }),
+                new SceneObject("Tilt").Turned(-16, 0, 0).Child(new SceneObject("Turn").Turned(0, -32, 0).Child(stand)),
+                new SceneObject("Burst").At(0, 0.45f).Inactive().As(out var burst)
+                    .With(new DestroyOrDisableAfterPlay { PS = burst.GetAllInChildren<ParticleSystem>().MaxBy(part => part.Duration) }))
+            .With(new UnitsContainerForUIInventoryInfo { m_visualParent = stand.Transform, m_upgradeVfx = burst });
+    }
+
+    private static SceneObject Turntable() => new SceneObject("Turntable").With(new MeshRenderer(TurntableMesh, new Material()));
+
+    private static Mesh TurntableMesh => field ??= new MeshBuilder()
+        .Add(Color.Hex(0x8FA3D0), Shapes.Cylinder(0.68f, 0.06f, sides: 32, bevel: 0.02f).At(0, -0.035f, 0))
+        .Add(Color.Hex(0x3B4E8C), Shapes.Cylinder(0.76f, 0.1f, sides: 32, bevel: 0.03f).At(0, -0.1f, 0))
+        .Add(Palette.Gold, Shapes.Box(0.1f, 0.05f, 0.06f, 0.015f).At(0, -0.09f, 0.76f).Around(Vector3.UnitY, 12))
+        .Build();
 
     private static SceneObject AttributeLine() =>
-        Ui.Group("Attribute", 260, 80).Clickable()
+        Ui.Plate("Attribute", Sprites.Pill, AttributeSize.X, AttributeSize.Y).Clickable()
             .Child(
-                Ui.Label("Value", "", FontSize.Body, 240).Ref(out Text value),
-                Ui.Label("Delta", "", FontSize.Body, 200, Palette.Green).Ref(out Text rise).Inactive()
-                    .With(new UIAttributeDeltaVFX { m_text = rise, m_startEndPos = new Vector2(20, 90) }, out var delta),
-                Ui.Bubble("Hint", 320, 96).Anchored(Anchor.Top, 0, 64).ZoomingIn().Ref(out UIShowHideElement hint).Child(
-                    Ui.Paragraph("Name", "", FontSize.Caption, 280, 64, Palette.Ink).Ref(out Text name)))
+                Ui.Label("Value", "", FontSize.Body, AttributeSize.X - Gap.Large).Ref(out Text value),
+                Ui.Label("Delta", "", FontSize.Heading, 200, Palette.Green).Ref(out Text rise).Inactive()
+                    .With(new UIAttributeDeltaVFX { m_text = rise, m_startEndPos = new Vector2(30, 100) }, out var delta),
+                Ui.Bubble("Hint", 340, 100).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 0, Gap.Small).ZoomingIn()
+                    .Ref(out UIShowHideElement hint)
+                    .Child(Ui.Paragraph("Name", "", FontSize.Small, 296, 64, Palette.Ink).At(0, 6).Ref(out Text name)))
             .With(new UIAttribute
             {
                 m_deltaColors = [Color.White, Palette.Green, Palette.Red],

@@ -1,0 +1,13 @@
+namespace Vantor.Content;
+
+/// <summary>Everything that the player owns, as cards in two scrolling lists.</summary>
+public static class InventoryPage
+{
+    public static SceneObject Build() =>
+        Ui.Scroll("Inventory", LobbyScene.PageWidth, out var content)
+            .With(new UIInventory { m_itemsPrefab = List, m_contentParent = content.Transform });
+
+    private static SceneObject List() =>
+        PageSection.Build("List", PageSection.Title().Ref(out Text title), ItemEntries.Size, out var cards)
+            .With(new UIInventoryItems { m_entryPrefab = ItemEntries.Inventory, m_title = title, m_entriesParent = cards });
+}
