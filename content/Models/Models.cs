@@ -44,7 +44,7 @@ public static class Models
         }
 
         catalog.AddPortrait(Constants.Path.COMMANDERS_ATLAS, "COMMANDER_1", CommanderBust, Portrait.ThreeQuarters);
-        catalog.AddShowpiece("E_DELIVERY_LINE", Model(Showpieces.DeliveryLine));
+        catalog.AddShowpiece("E_DELIVERY_LINE", Model(() => Showpieces.DeliveryLine().Inked()));
         foreach (var (gear, mech, color) in Units)
         {
             catalog.AddGear(gear, Model(() => GearMeshes.Unit(color)));
@@ -54,7 +54,7 @@ public static class Models
         foreach (var (gear, strike, showpiece, color) in Supports)
         {
             catalog.AddGear(gear, Model(() => GearMeshes.Support(color)));
-            catalog.AddShowpiece(strike, Model(showpiece));
+            catalog.AddShowpiece(strike, Model(() => showpiece().Inked()));
         }
 
         foreach (var (gear, mesh) in PlainGears)

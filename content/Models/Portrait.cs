@@ -9,7 +9,7 @@ public static class Portrait
     private const float SpriteSize = 128;
 
     /// <summary>The outline's width, as a share of the picture's.</summary>
-    private const float Outline = 0.028f;
+    private const float Outline = 0.02f;
 
     private static readonly Light Studio = new() { Ambient = new Color(0.54f, 0.56f, 0.62f) };
 

@@ -36,7 +36,7 @@ internal static class GearMeshes
         .Build();
 
     /// <summary>Dark steel with lit teeth, which sets the strikes apart from the units.</summary>
-    public static Mesh Support(Paint color) => Cog(Plain(0x566282))
+    public static Mesh Support(Paint color) => Cog(Plain(0x66749A))
         .Hub(color, color.Darker(0.82f))
         .Add(color.Lighter(0.2f), OnEachTooth(Flat([(-5.5f, 44), (5.5f, 44), (0, 56)]).At(0, 0, Face - 0.2f)))
         .Add(Chalk, OnEachTooth(Quad(8, 3.4f).At(0, 37, Face - 5.2f)).Turned(0, 0, 22.5f))
@@ -111,7 +111,7 @@ internal static class GearMeshes
         [
             .. from i in Enumerable.Range(0, 56)
                let turn = i / 28f
-               let radius = size * (35 + 9 * float.SinPi(7 * turn) + 5 * float.SinPi(3 * turn + 0.4f))
+               let radius = size * (24 + 13 * MathF.Sqrt(1.02f + float.SinPi(5 * turn)) - 5 * float.SinPi(3 * turn + 0.4f))
                select (radius * float.CosPi(turn), radius * float.SinPi(turn)),
         ];
     }

@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>What one kind of mech is made of. It stands on y = 0, faces +z and is measured in hundredths of a unit.</summary>
 internal sealed record MechDesign
 {
-    public required Mesh Hull { get; init; }
+    public required Mesh Hull { get; init => field = value.Inked(); }
 
     public required Gait Gait { get; init; }
 
@@ -37,7 +37,7 @@ internal sealed record Gait(MechPart[] Limbs, float Seconds, float Bob)
 internal sealed class MechPart(MeshBuilder shapes, Vector3 joint)
 {
     /// <summary>With the joint as its origin.</summary>
-    public Mesh Mesh { get; } = About(joint, shapes.Build());
+    public Mesh Mesh { get; } = About(joint, shapes.Build().Inked());
 
     public Vector3 Joint => joint;
 

@@ -6,8 +6,8 @@ namespace Vantor.Content;
 internal static class MechEffects
 {
     private static readonly Material Unlit = new() { IsLit = false };
-    private static readonly Color Core = Color.Hex(0xFFFBD8);
-    private static readonly Color Fringe = Color.Hex(0xFFA21F);
+    private static readonly Color Core = Color.Hex(0xFFFF9A);
+    private static readonly Color Fringe = Color.Hex(0xFF7A00);
 
     private static readonly Mesh Blob = new MeshBuilder()
         .Add(

@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>One mech's objects, assembled from its design, and the poses that its animations put them in.</summary>
 internal sealed class MechRig
 {
-    private static readonly Color Charred = new(0.34f, 0.32f, 0.34f);
+    private static readonly Color Charred = new(0.42f, 0.38f, 0.4f);
 
     private readonly MechDesign _design;
     private readonly MeshRenderer _hull;
