@@ -54,7 +54,7 @@ public class ModelTests
 
         Assert.Equal([255, 0, 0, 255], At(50, 25));
         Assert.Equal([0, 0, 255, 255], At(50, 75));
-        Assert.True(At(50, 2) is [< 50, < 50, < 50, 255], "The outline is dark and solid.");
+        Assert.True(At(50, 1) is [< 50, < 50, < 50, 255], "The outline is dark and solid.");
         Assert.Equal(0, At(10, 50)[3]);
 
         byte[] At(int x, int y) => picture.Pixels.AsSpan(4 * (y * 100 + x), 4).ToArray();
