@@ -1,0 +1,48 @@
+namespace Vantor.Desktop;
+
+/// <summary>Paints a text as one quad, and one more for each inline sprite. Equal texts share their layout and pixels.</summary>
+internal sealed class TextPainter(Atlas atlas, QuadList quads, ImagePainter images)
+{
+    private readonly IdleCache<(TextBlock, TextStroke), TextPicture> _pictures = new(idleFrames: 900);
+    private string _language = "";
+
+    public void NextFrame()
+    {
+        _pictures.NextFrame();
+        _language = TextLayout.SystemLanguage;
+    }
+
+    public void Paint(Text text, in Placement place, Color color)
+    {
+        if (string.IsNullOrEmpty(text.Value))
+        {
+            return;
+        }
+
+        var picture = PictureOf(text);
+        var layout = picture.Layout;
+        var em = layout.FontSize * place.Scale;
+        var detail = new Vector2(MathF.Min(MathF.Max(em.X, em.Y), picture.LargestEm) * TextPicture.StepsPerPixel);
+        var raster = atlas.Find(picture, detail, place.Zoom);
+        var isExact = place.IsUpright && raster.IsExactAt(em * TextPicture.StepsPerPixel);
+        var stretch = isExact ? Vector2.One : em * TextPicture.StepsPerPixel / raster.Size.X;
+
+        var origin = place.Area.Min + (place.Area.Size - layout.Extent * em) * text.Alignment + layout.FirstBaseline * em;
+        origin = isExact ? origin.Snapped() : origin;
+        var area = new Rect(origin - raster.Origin * stretch, raster.Area.Size * stretch);
+        quads.Add(raster.Page.Texture, place.ToScreen, area, raster.Uv, new Ink(color, text.OutlineColor.ToVector().AsVector3()));
+        foreach (var (sprite, bounds) in layout.Sprites)
+        {
+            var inline = place with { Area = new Rect(origin + bounds.Min * em, bounds.Size * em) };
+            images.PaintWhole(sprite, inline, Color.White.WithAlpha(color.A), Fill.Full);
+        }
+    }
+
+    private TextPicture PictureOf(Text text)
+    {
+        var (block, stroke) = (TextBlock.Of(text, _language), new TextStroke(text.OutlineWidth, text.ShadowDrop, text.OutlineColor.A));
+        return _pictures.TryGet((block, stroke), out var picture)
+            ? picture
+            : _pictures.Add((block, stroke), new TextPicture(new TextLayout(block), stroke));
+    }
+}
