@@ -1,0 +1,64 @@
+namespace Kitwright;
+
+/// <summary>One level of an achievement, as authored and as the user's record of the level reached.</summary>
+public class AchievementData
+{
+    public string id = "";
+    public int level;
+
+    /// <summary>The level is reached at a progress of x; a higher one is looked for only from y on.</summary>
+    public Int2 minMax;
+    public int currentProgress;
+    public Item? reward;
+    public string payLoad = "";
+
+    /// <summary>In universal time.</summary>
+    public DateTime lastUpdateDT;
+
+    /// <summary>The levels whose rewards wait to be claimed, oldest first.</summary>
+    public List<int>? unclaimedReward;
+
+    public AchievementData()
+    {
+    }
+
+    public AchievementData(AchievementData a_other)
+    {
+        (id, level, minMax, currentProgress) = (a_other.id, a_other.level, a_other.minMax, a_other.currentProgress);
+        (payLoad, lastUpdateDT) = (a_other.payLoad, a_other.lastUpdateDT);
+        reward = new Item(a_other.reward);
+        unclaimedReward = a_other.unclaimedReward.CopyListSimple();
+    }
+
+    /// <summary>The oldest unclaimed reward or, when none waits, this level's own.</summary>
+    public Item? GetCurrentReward(AchievementsConfig config) =>
+        unclaimedReward is [var oldest, ..] ? config.GetRewardForLevel(id, oldest) : reward;
+
+    /// <summary>Takes the oldest unclaimed reward.</summary>
+    public Item? ClaimReward(AchievementsConfig config)
+    {
+        if (unclaimedReward.IsNullOrEmpty())
+        {
+            return null;
+        }
+
+        var claimed = GetCurrentReward(config);
+        unclaimedReward.RemoveAt(0);
+        return claimed;
+    }
+
+    public void AddUnclaimedReward(int level)
+    {
+        if ((unclaimedReward ??= []).Contains(level))
+        {
+            Log.Warning("Already contains unclaimed reward level entry!");
+            return;
+        }
+
+        unclaimedReward.Add(level);
+    }
+
+    public bool HasUnclaimedReward() => GetUnclaimedRewardsAmount() > 0;
+
+    public int GetUnclaimedRewardsAmount() => unclaimedReward?.Count ?? 0;
+}

@@ -1,0 +1,46 @@
+namespace Kitwright;
+
+public partial class Grid2D
+{
+    private const float FarthestDistanceSquared = 999999;
+
+    public Int2 GetRndPos() => new(Rng.Range(0, Width), Rng.Range(0, Height));
+
+    /// <summary>Looks along the row and the column of a position or, with diagonals, in the whole square around it.</summary>
+    public Int2 GetNearestFreeCell(Vector2 worldPosition, bool includeDiagonalCells, int searchDepth)
+    {
+        var center = GetGridPosition(worldPosition, out var valid);
+        if (!valid)
+        {
+            return NON_VALID_GRID_POS;
+        }
+
+        List<Int2> offsets = [];
+        foreach (var (i, j) in Cells(default, new Int2(searchDepth + 1, searchDepth + 1)))
+        {
+            offsets.AddRange([new(-i, 0), new(i, 0), new(0, j), new(0, -j)]);
+            if (includeDiagonalCells)
+            {
+                offsets.AddRange([new(-i, j), new(i, j), new(-i, -j), new(i, -j)]);
+            }
+        }
+
+        return GetNearestFromList(worldPosition, offsets.Select(offset => center + offset));
+    }
+
+    /// <summary>The nearest free one of the cells, the earlier on a tie, or <see cref="NON_VALID_GRID_POS"/>.</summary>
+    public Int2 GetNearestFromList(Vector2 worldPosition, IEnumerable<Int2>? cells)
+    {
+        var (best, bestDistance) = (NON_VALID_GRID_POS, FarthestDistanceSquared);
+        foreach (var cell in cells ?? [])
+        {
+            var distance = Vector2.DistanceSquared(worldPosition, GetWorldPosition(cell, out _));
+            if (distance < bestDistance && IsCellFree(cell))
+            {
+                (best, bestDistance) = (cell, distance);
+            }
+        }
+
+        return best;
+    }
+}

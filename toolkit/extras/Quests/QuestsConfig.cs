@@ -1,0 +1,33 @@
+namespace Kitwright;
+
+/// <summary>The authored quests. A duplicate id stops the indexing at that record.</summary>
+public class QuestsConfig : ConfigAsset
+{
+    public List<QuestData?> quests = [];
+
+    private readonly Dictionary<string, QuestData> m_dataTable = [];
+
+    public QuestData? GetQuestData(string id, bool copy = false)
+    {
+        Enable();
+        if (!m_dataTable.TryGetValue(id, out var data))
+        {
+            Log.Error("Unable to find the quest: " + id);
+            return null;
+        }
+
+        return copy ? new QuestData(data) : data;
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var quest in quests ?? [])
+        {
+            if (quest is not null && !m_dataTable.TryAdd(quest.id, quest))
+            {
+                Log.Error("Duplicate quest id in config! " + quest.id);
+                return;
+            }
+        }
+    }
+}
