@@ -98,6 +98,9 @@ public static class World
         FrameContext.Step();
         Tweens.Step();
         Lifecycle.Run(Phase.Animate);
+
+        // What this frame brought to life starts now, so that it is never drawn as it was authored.
+        Lifecycle.Run(Phase.Start);
         Lifecycle.Run(Phase.LateUpdate);
     }
 

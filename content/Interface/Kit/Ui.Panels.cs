@@ -50,5 +50,6 @@ public static partial class Ui
                 {
                     Alpha = 0.05f,
                     UvRect = new Rect(Vector2.Zero, new Vector2(1080, Canvas.OverlayHeight) / PatternTile),
-                }));
+                })
+                .With(new UIRawImageScroll { m_scrollSpeed = new Vector2(0.04f, 0.04f) }));
 }

@@ -20,12 +20,16 @@ public static class UiAuthoring
     }
 
     /// <summary>Makes any element a button that squashes under the pointer and clicks.</summary>
-    public static SceneObject Clickable(this SceneObject element) => element.With(new Button());
+    public static SceneObject Clickable(this SceneObject element) => element
+        .With(new Button())
+        .With(new UIButtonAnimation { pressDurationSec = 0.08f, releaseDurationSec = 0.2f })
+        .With(new UIClickSound());
 
     /// <summary>Takes the first text on the element or below it for a text id, and shows its translation.</summary>
     public static SceneObject Localised(this SceneObject element)
     {
         element.Ref(out Text text);
+        text.Owner.Add(new LocaleText());
         return element;
     }
 

@@ -19,7 +19,7 @@ public static class MainPage
                 Ui.Inset("Frame", 900, 568).Anchored(Anchor.Top, 0, -326).Child(
                     Ui.Group("Window").Stretched(Gap.Tiny).With(new Clip { CornerRadius = 22 }).Child(
                         Ui.Group("Illustration").With(new Image { KeepsAspect = false }, out var illustration),
-                        Ui.Pill("Title", "", 640, 84).Anchored(Anchor.Bottom, 0, 60).Ref(out Text title))),
+                        Ui.Label("Title", "", FontSize.Title, 760).Anchored(Anchor.Top, 0, -100).Ref(out Text title))),
                 Ui.Ribbon("Number", "", 600, Sprites.RibbonGold).Anchored(Anchor.Top, 0, -Gap.Small).Ref(out Text number),
                 WavesBar.Build(880).Anchored(Anchor.Top, 0, -706).Ref(out UIActionLevelWaves waves),
                 Ui.Group("Pulse", 0, 0).Anchored(Anchor.Bottom, 0, 28).Pulsing(1.04f, seconds: 0.8f).Child(
