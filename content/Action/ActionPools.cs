@@ -27,7 +27,8 @@ public static class ActionPools
     private static Pool Stock(string tag, Template template, int size, Pool.EResizePolicy resize = Pool.EResizePolicy.REUSE) =>
         new() { tag = tag, templates = [template], size = size, resize = resize };
 
-    private static SceneObject Pooled(string name, float seconds) => new SceneObject(name).With(new PoolObject { lifetime = seconds });
+    private static SceneObject Pooled(string name, float seconds) =>
+        new SceneObject(name).With(new PoolObject { lifetime = seconds });
 
     private static SceneObject Hit() => Pooled("Hit", 0.4f).Child(Effects.Hit().At(0, BodyHeight));
 
@@ -36,7 +37,10 @@ public static class ActionPools
     private static SceneObject MechExplosion() =>
         Pooled("MechExplosion", 1.6f)
             .Sounding(Sounds.MechDeath)
-            .Child(new SceneObject("Variants").At(0, BodyHeight).With(new VFX_Explosion()).Child(Effects.MechExplosionVariants()));
+            .Child(new SceneObject("Variants")
+                .At(0, BodyHeight)
+                .With(new VFX_Explosion())
+                .Child(Effects.MechExplosionVariants()));
 
     private static SceneObject FloatingNumber()
     {

@@ -6,9 +6,15 @@ internal static class DeliveryTemplates
     public static SceneObject Line(out DeliveryLine line)
     {
         var body = Conveyor.Body(out var belt, out var rollers);
-        var scrolling = body.Add(new DeliveryLineScrolling { m_renderer = belt, m_scrollSpeed = Conveyor.ScrollSpeed, Enabled = false });
+        var scrolling = body.Add(
+            new DeliveryLineScrolling { m_renderer = belt, m_scrollSpeed = Conveyor.ScrollSpeed, Enabled = false });
         var dropPoint = new SceneObject("DropPoint").At(Conveyor.DropPoint);
-        line = new DeliveryLine { m_fallPoint = dropPoint.Transform, m_scrolling = [scrolling], m_rotates = [.. rollers.Select(Rolling)] };
+        line = new DeliveryLine
+        {
+            m_fallPoint = dropPoint.Transform,
+            m_scrolling = [scrolling],
+            m_rotates = [.. rollers.Select(Rolling)],
+        };
         return new SceneObject("Conveyor")
             .Child(body, dropPoint, new SceneObject("DeliveryLine").At(Conveyor.Start).With(new AttributeSet()).With(line));
     }

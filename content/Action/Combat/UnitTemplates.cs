@@ -12,17 +12,13 @@ internal static class UnitTemplates
             .With(new MoveOnBattlefield())
             .WithUnit(radius: 0.21f, barHeight: 0.88f, barSize: new Vector2(72, 15))
             .With(DamageNumbers(Color.White, height: 0.7f, size: 0.68f))
-            .With(new PlaySoundOnAttributeChange { m_attributeOfInterest = Constants.EAttributes.HEALTH, m_soundId = Sounds.Hit });
+            .With(DamageSound(Sounds.Hit));
 
     public static SceneObject Commander() =>
         new SceneObject("Commander")
             .WithUnit(radius: 0.45f, barHeight: 1.45f, barSize: new Vector2(160, 26))
             .With(DamageNumbers(Palette.Red, height: 0.9f, size: 0.9f))
-            .With(new PlaySoundOnAttributeChange
-            {
-                m_attributeOfInterest = Constants.EAttributes.HEALTH,
-                m_soundId = Sounds.CommanderHit,
-            });
+            .With(DamageSound(Sounds.CommanderHit));
 
     private static SceneObject WithUnit(this SceneObject body, float radius, float barHeight, Vector2 barSize)
     {
@@ -66,6 +62,9 @@ internal static class UnitTemplates
             })
             .Child(bar);
     }
+
+    private static PlaySoundOnAttributeChange DamageSound(string soundId) =>
+        new() { m_attributeOfInterest = Constants.EAttributes.HEALTH, m_soundId = soundId };
 
     private static PlayDeltaScoreOnAttributeChange DamageNumbers(Color color, float height, float size) => new()
     {

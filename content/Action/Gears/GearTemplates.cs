@@ -88,7 +88,7 @@ internal static class GearTemplates
             .Child(new SceneObject("Axle").Child(visual.Owner), widget, GearWidgets.Hint());
     }
 
-    /// <summary>One tooth a tick, so that neighbours stay in mesh; quick enough to be done before a boosted engine's next.</summary>
+    /// <summary>One tooth a tick, so that neighbours stay in mesh, done before a boosted engine's next.</summary>
     private static RotateGearOnTick Turning(Transform visual) =>
         new() { m_rotateMe = visual, m_rotationAngle = new Vector3(0, 0, ToothDegrees), m_rotationDuration = 0.22f };
 }

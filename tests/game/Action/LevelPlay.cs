@@ -1,0 +1,84 @@
+using static Vantor.Constants;
+
+namespace Vantor.Tests;
+
+/// <summary>Short cuts for setting up a machine or a fight inside a level.</summary>
+internal static class LevelPlay
+{
+    public const int Player = Constants.Unit.Team.PLAYER;
+    public const int Enemy = Constants.Unit.Team.ENEMY;
+
+    extension(Playtest game)
+    {
+        public GearsConstructor Grid => game.Action.Constructor.GConstructor;
+
+        public CombatController Combat => game.Action.Combat;
+
+        public Unit Commander => game.Combat.State.PlayerCommander;
+
+        public int Bolts => game.Action.Store!.Get("CURRENCY", "GEAR_PRICE", false)!.amount;
+
+        public bool IsResultShown => UIAction.I.m_combatResult.Owner.IsActive;
+
+        public bool IsReviveShown => UIAction.I.m_revive.Owner.IsActive;
+
+        /// <summary>A slot by its offset from the engine, with columns counted towards the wider side of the grid.</summary>
+        public GearSlot Slot(int columns, int rows)
+        {
+            var engine = game.Grid.Engine!.Slot!.GridPosition;
+            return game.Grid.GetGearSlot(engine + new Int2(engine.X < 3 ? columns : -columns, rows))!;
+        }
+
+        /// <summary>Places a gear for nothing.</summary>
+        public GearBase Give(string gearId, GearSlot slot, int level = 1)
+        {
+            Assert.True(game.Grid.PlaceNewGearPlease(new Item("GEAR", gearId, 0, level), game.PositionOf(slot.Owner).WithZ(0)));
+            game.Step(2);
+            return slot.PlacedGear!;
+        }
+
+        public void Fight() => game.Action.SwitchState(ActionGameMode.EState.COMBAT);
+
+        /// <summary>Starts a wave whose own enemies never come, and in which the commander holds its fire.</summary>
+        public void OpenArena()
+        {
+            game.Fight();
+            game.Combat.Enemies.EndPlay();
+            game.Commander.Require<Attack>().Enabled = false;
+        }
+
+        public Unit Spawn(string unitId, int team, float x, float y) =>
+            game.Combat.SpawnUnit(new CombatSpawnData(new Item("UNIT", unitId, 1, 1), team, new Vector3(x, y, 0)))!;
+
+        /// <summary>A sturdy unit that neither walks nor strikes.</summary>
+        public Unit Dummy(int team, float x, float y)
+        {
+            var dummy = game.Spawn("ENEMY_COLOSSUS", team, x, y);
+            dummy.Require<Move>().Enabled = dummy.Require<Attack>().Enabled = false;
+            return dummy;
+        }
+
+        /// <summary>Kills every enemy as it comes, until the wave is decided.</summary>
+        public void WinWave() => game.WaitUntil(
+            () =>
+            {
+                game.Combat.State.GetUnits(Enemy)?.ToList().ForEach(enemy => enemy.Hurt(99999));
+                return !game.Combat.IsRunning;
+            },
+            timeoutSeconds: 200);
+
+        /// <summary>Deaths after a wave's decision are logged in ordinary play; nothing else is.</summary>
+        public void AssertNoErrors() => Assert.DoesNotContain(game.Log.Errors, error => error != "COMBAT IS ALREADY OVER!");
+    }
+
+    extension(Unit unit)
+    {
+        public float HitPoints => unit.GetAttributeValue(EAttributes.HEALTH);
+
+        public bool IsHurt => unit.HitPoints < unit.UData!.GetAttributeValue((int)EAttributes.HEALTH);
+
+        public void Hurt(float damage) => unit.Require<Health>().ApplyDelta(-damage, default);
+    }
+
+    public static int Statistic(string id) => GameInstance.GetItem("STATS", id)?.amount ?? 0;
+}
