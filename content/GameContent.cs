@@ -10,7 +10,7 @@ public static class GameContent
     [
         new("Loading", LoadingScene.Build),
         new("Lobby", LobbyScene.Build),
-        new("Action", () => []),
+        new("Action", ActionScene.Build),
     ];
 
     /// <summary>The settings that the game finds among Stage's services.</summary>
@@ -33,6 +33,7 @@ public static class GameContent
         Texts.Register(catalog);
         Icons.Register(catalog);
         Models.Register(catalog);
+        ActionContent.Register(catalog);
         GeneralOverlay.Register(catalog);
         CombatTutorial.Register(catalog);
         LobbyTutorial.Register(catalog);
