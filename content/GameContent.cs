@@ -33,6 +33,7 @@ public static class GameContent
         Texts.Register(catalog);
         Icons.Register(catalog);
         Models.Register(catalog);
+        Environments.Register(catalog);
         ActionContent.Register(catalog);
         GeneralOverlay.Register(catalog);
         CombatTutorial.Register(catalog);
