@@ -1,5 +1,5 @@
-using static Vantor.Constants;
 using static Vantor.Tests.LevelPlay;
+using EAttributes = Vantor.Constants.EAttributes;
 
 namespace Vantor.Tests;
 

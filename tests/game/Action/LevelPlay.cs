@@ -1,4 +1,4 @@
-using static Vantor.Constants;
+using EAttributes = Vantor.Constants.EAttributes;
 
 namespace Vantor.Tests;
 

@@ -6,8 +6,7 @@ namespace Vantor.Tests;
 public class WholeLevelTests
 {
     private const string Arsenal = "GEAR:UNIT_1:0:9|GEAR:UNIT_2:0:9|GEAR:UNIT_6:0:9|GEAR:UNIT_7:0:9|GEAR:G_NAPALM:0:9|"
-        + "GEAR:G_AIR_STRIKE:0:9|GEAR:G_LASER_BEAM:0:9|GEAR:G_ENGINE_BOOST:0:9|COMMANDER:COMMANDER_1:0:40|"
-        + "STATS:ACTION_DIFFUCULTY_DUMP_GLOBAL:10";
+        + "GEAR:G_AIR_STRIKE:0:9|GEAR:G_LASER_BEAM:0:9|GEAR:G_ENGINE_BOOST:0:9|STATS:ACTION_DIFFUCULTY_DUMP_GLOBAL:10";
 
     [Theory]
     [InlineData(1, 1)]
@@ -16,6 +15,11 @@ public class WholeLevelTests
     public void A_strong_player_wins_and_unlocks_the_next_level(int level, int seed)
     {
         using var game = Playtest.InLevel(level, Arsenal, seed);
+
+        // The win must not hang on the tables' balance.
+        game.Commander.ApplyAttributeModifier(ModifierStatics.Set(Constants.EAttributes.HEALTH, 1e7f));
+        game.Commander.ApplyAttributeModifier(ModifierStatics.Set(Constants.EAttributes.ATTACK_RANGE, 4));
+        game.Commander.ApplyAttributeModifier(ModifierStatics.Set(Constants.EAttributes.DAMAGE, 500));
         var waves = game.Action.CurrentLevelData.waves;
         for (var wave = 0; wave < waves; wave++)
         {
