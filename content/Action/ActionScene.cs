@@ -19,7 +19,7 @@ public static class ActionScene
         [
             MainCamera(out var cameraController),
             ActionPools.Build(),
-            Sound(),
+            SceneSound.Build(Sounds.ActionMusic),
             new SceneObject("GameMode")
                 .With(new ActionGameMode { m_ui = hud.Require<UIAction>() })
                 .Child(cameraController, Constructor(out var grid), EquippedGears(grid), Combat()),
@@ -47,14 +47,6 @@ public static class ActionScene
             .Child(constructorView, combatView);
         return main;
     }
-
-    private static SceneObject Sound() =>
-        new SceneObject("Audio")
-            .With(new AudioSource(), out var effects)
-            .With(new AudioSource(), out var ui)
-            .With(new AudioSource { Loops = true }, out var music)
-            .With(new Audio { m_sfxSource = effects, m_uiSource = ui, m_musicSource = music })
-            .With(new SceneAudio { allClips = [.. Sounds.Effects], bgMusic = Sounds.ActionMusic });
 
     private static SceneObject Constructor(out GearsConstructor grid)
     {

@@ -14,14 +14,14 @@ public static partial class Machine
     private const float BeamHeight = 4.66f;
     private const float PillarMiddle = 3.56f;
 
+    private static readonly float[] LampPlaces = [-2.1f, -1.05f, 0, 1.05f, 2.1f];
+
     private static readonly Mesh BodyMesh = new MeshBuilder().AddPlate().AddHood().AddFrame().AddPipes().AddSkirt().Build();
 
     private static readonly Mesh LampMesh = new MeshBuilder()
         .Add(Color.Hex(0xD8D8D8), Disc(0.062f, 10))
         .Add(Color.White, Disc(0.036f, 6).At(-0.012f, 0.012f, -0.01f))
         .Build();
-
-    private static readonly float[] LampPlaces = [-2.1f, -1.05f, 0, 1.05f, 2.1f];
 
     /// <summary>To be placed at the world's origin.</summary>
     public static SceneObject Body() =>
