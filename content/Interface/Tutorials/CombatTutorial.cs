@@ -10,7 +10,7 @@ public static class CombatTutorial
 
     private static SceneObject Build() =>
         new SceneObject("Tutorial")
-            .Child(new SceneObject("SlotHint").Inactive().As(out var marker))
+            .Child(new SceneObject("SlotHint").Inactive().As(out var marker).Child(Machine.SlotMarker()))
             .With(new TutorialAction_FirstCombat { m_uiPrefab = Overlay, m_gearSlotHint = marker.Transform });
 
     private static SceneObject Overlay() =>
