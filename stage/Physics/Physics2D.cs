@@ -9,6 +9,9 @@ namespace Stage;
 internal static class Physics2D
 {
     private const float StepSeconds = 1f / 60;
+    private const Category OtherSolids = Category.Cat1;
+    private const Category Triggers = Category.Cat2;
+    private const Category CrowdMembers = Category.Cat3;
 
     private static readonly List<Collider2D> Colliders = [];
     private static PhysicsWorld _world = CreateWorld();
@@ -32,8 +35,9 @@ internal static class Physics2D
         var fixture = collider.CreateFixture(body);
         fixture.Tag = collider;
         fixture.IsSensor = collider.IsTrigger;
-        fixture.CollisionCategories = collider.IsTrigger ? Category.Cat2 : Category.Cat1;
-        fixture.CollidesWith = collider.IsTrigger ? Category.Cat1 : Category.All;
+        var kind = collider.IsTrigger ? Triggers : Crowd.TryAdd(collider) ? CrowdMembers : OtherSolids;
+        fixture.CollisionCategories = kind;
+        fixture.CollidesWith = kind == OtherSolids ? Category.All : Category.All & ~kind;
         body.Mass = pushable?.Mass ?? 1;
         Colliders.Add(collider);
     }
@@ -42,6 +46,7 @@ internal static class Physics2D
     {
         if (Colliders.Remove(collider))
         {
+            Crowd.Remove(collider);
             _world.Remove(collider.Body);
             collider.Body = null;
             TriggerContacts.Report();
@@ -56,6 +61,7 @@ internal static class Physics2D
         _owedSeconds -= steps * StepSeconds;
         for (var left = steps; left > 0 && Colliders.Count > 0; left--)
         {
+            Crowd.Separate();
             FollowTransforms(left);
             var iterations = new SolverIterations { VelocityIterations = 1, PositionIterations = 2 };
             _world.Step(StepSeconds, ref iterations);

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>
+/// Pushes overlapping circular bodies apart. A packed crowd has tens of thousands of touching pairs, which the general solver
+/// would keep a contact for each; here a pair costs one distance. Walls and triggers remain the solver's.
+/// </summary>
+internal static class Crowd
+{
+    /// <summary>The share of an overlap that one step removes.</summary>
+    private const float Stiffness = 0.36f;
+
+    /// <summary>No more in a step than a wall gives back, so that no pressure forces a body through one.</summary>
+    private const float LongestPush = 0.04f;
+
+    private static readonly List<Member> Members = [];
+
+    static Crowd() => ProcessState.OnReset(Members.Clear);
+
+    /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
+    public static bool TryAdd(Collider2D collider)
+    {
+        if (collider is not CircleCollider { IsTrigger: false } circle || circle.Get<Body2D>() is not { } body)
+        {
+            return false;
+        }
+
+        Members.Add(new Member { Collider = circle, Radius = circle.Radius, Mass = body.Mass });
+        return true;
+    }
+
+    public static void Remove(Collider2D collider)
+    {
+        var members = CollectionsMarshal.AsSpan(Members);
+        for (var i = 0; i < members.Length; i++)
+        {
+            if (members[i].Collider == collider)
+            {
+                Members.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    public static void Separate()
+    {
+        var members = CollectionsMarshal.AsSpan(Members);
+        foreach (ref var member in members)
+        {
+            (member.Center, member.Push) = (member.Collider.Center, Vector2.Zero);
+        }
+
+        SortByBottom(members);
+        for (var i = 0; i < members.Length; i++)
+        {
+            var top = members[i].Center.Y + members[i].Radius;
+            for (var j = i + 1; j < members.Length && members[j].Bottom < top; j++)
+            {
+                var reach = members[i].Radius + members[j].Radius;
+                if (Vector2.DistanceSquared(members[i].Center, members[j].Center) < reach * reach)
+                {
+                    PushApart(ref members[i], ref members[j]);
+                }
+            }
+        }
+
+        foreach (ref var member in members)
+        {
+            if (member.Push.Length() is var length and > 0)
+            {
+                member.Collider.Transform.Position += (member.Push * MathF.Min(1, LongestPush / length)).WithZ(0);
+            }
+        }
+    }
+
+    // The order hardly changes from step to step, which is where an insertion sort is quickest.
+    private static void SortByBottom(Span<Member> members)
+    {
+        for (var i = 1; i < members.Length; i++)
+        {
+            for (var j = i; j > 0 && members[j].Bottom < members[j - 1].Bottom; j--)
+            {
+                (members[j], members[j - 1]) = (members[j - 1], members[j]);
+            }
+        }
+    }
+
+    private static void PushApart(ref Member a, ref Member b)
+    {
+        if (a.Collider.Ignores(b.Collider))
+        {
+            return;
+        }
+
+        var way = b.Center - a.Center;
+        var distance = way.Length();
+        var push = (distance > 0 ? way / distance : Vector2.UnitX) * (Stiffness * (a.Radius + b.Radius - distance));
+        var shareOfA = b.Mass / (a.Mass + b.Mass);
+        a.Push -= push * shareOfA;
+        b.Push += push * (1 - shareOfA);
+    }
+
+    private struct Member
+    {
+        public CircleCollider Collider;
+        public float Radius;
+        public float Mass;
+        public Vector2 Center;
+        public Vector2 Push;
+
+        public readonly float Bottom => Center.Y - Radius;
+    }
+}
