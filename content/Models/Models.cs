@@ -34,7 +34,7 @@ public static class Models
     ];
 
     /// <summary>Turned a little, so that a gear shows its thickness on an item's card.</summary>
-    private static readonly Quaternion Askew = Rotations.FromAngles(-12, -20, -14);
+    private static readonly Quaternion Askew = Rotations.FromAngles(8, 20, -14);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -82,7 +82,7 @@ public static class Models
 
         // Two gears back to back have a face on either side.
         static SceneObject Upright(SceneObject gear, float yaw) =>
-            gear.Scaled(0.8f * Hardware.Scale, 0.8f * Hardware.Scale, 0.4f * Hardware.Scale).At(0, 0.66f).Turned(0, yaw, 0);
+            gear.Scaled(0.8f * Hardware.Scale, 0.8f * Hardware.Scale, 0.25f * Hardware.Scale).At(0, 0.66f).Turned(0, yaw, 0);
     }
 
     /// <summary>The whole figure is too slender to fill an icon.</summary>

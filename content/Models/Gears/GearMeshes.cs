@@ -31,13 +31,13 @@ internal static class GearMeshes
     public static int MergeLooks => MergeTiers.Length;
 
     public static Mesh Unit(Paint color) => Cog(color)
-        .Hub(color.Lighter(0.55f), color.Darker(0.78f))
+        .Hub(color.Lighter(0.55f), color.Darker(0.64f))
         .Add(color.Darker(0.4f), OnEachTooth(Disc(3, 6).At(0, 49, Face - 0.2f)))
         .Build();
 
     /// <summary>Dark steel with lit teeth, which sets the strikes apart from the units.</summary>
     public static Mesh Support(Paint color) => Cog(Plain(0x66749A))
-        .Hub(color, color.Darker(0.82f))
+        .Hub(color, color.Darker(0.7f))
         .Add(color.Lighter(0.2f), OnEachTooth(Flat([(-5.5f, 44), (5.5f, 44), (0, 56)]).At(0, 0, Face - 0.2f)))
         .Add(Chalk, OnEachTooth(Quad(8, 3.4f).At(0, 37, Face - 5.2f)).Turned(0, 0, 22.5f))
         .Build();
