@@ -19,6 +19,8 @@ public class TestStage : IDisposable
 
     public int Seed { get; init; } = 1;
 
+    public Hand Hand { get; init; } = new();
+
     public IPreferenceFile Preferences { get; init; } = new MemoryPreferences();
 
     public AssetCatalog Assets { get; init; } = new();
@@ -74,21 +76,20 @@ public class TestStage : IDisposable
     /// <summary>Presses and releases within one frame.</summary>
     public void Tap(Vector2 position)
     {
-        Pointer.Press(position);
-        Pointer.Release(position);
+        Hand.Click(position);
         Step();
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
-        Pointer.Press(from);
+        Hand.Press(from);
         for (var i = 1; i <= frames; i++)
         {
             Step();
-            Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Hand.Move(Vector2.Lerp(from, to, (float)i / frames));
         }
 
-        Pointer.Release(to);
+        Hand.Release(to);
         Step();
     }
 

@@ -61,7 +61,7 @@ public static class ItemInfoPanel
                 new SceneObject("Camera").At(0, 0.5f, -10)
                     .With(new Camera { Target = picture, LayerMask = 1 << PreviewLayer, Size = 0.92f, Background = Color.Clear }),
                 new SceneObject("Tilt").Turned(-16, 0, 0).Child(new SceneObject("Turn").Turned(0, -32, 0).Child(stand)),
-                new SceneObject("Burst").At(0, 0.45f).Inactive().As(out var burst)
+                Effects.UpgradeBurst().At(0, 0.45f).Inactive().As(out var burst)
                     .With(new DestroyOrDisableAfterPlay { PS = burst.GetAllInChildren<ParticleSystem>().MaxBy(part => part.Duration) }))
             .With(new UnitsContainerForUIInventoryInfo { m_visualParent = stand.Transform, m_upgradeVfx = burst });
     }

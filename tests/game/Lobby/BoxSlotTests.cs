@@ -1,0 +1,64 @@
+using static Vantor.Tests.LobbyPlay;
+
+namespace Vantor.Tests;
+
+public class BoxSlotTests
+{
+    [Fact]
+    public void A_box_keeps_opening_while_the_game_is_closed_and_pays_what_it_shows()
+    {
+        using var game = Playtest.InLobby(boxes: ["LB_UNCOMMON"]);
+        var slot = game.SlotOf("LB_UNCOMMON");
+        var before = slot.m_remainedTime.Value;
+        game.Wait(2.5f);
+        Assert.NotEqual(before, slot.m_remainedTime.Value);
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        slot = game.SlotOf("LB_UNCOMMON");
+        game.Tap(slot);
+        game.WaitUntilShown("BoxOpening/OK");
+        var coins = game.Shown<UIItemEntry_RewardNotInventory>().Single(entry => entry.Id == "CURRENCY_SOFT");
+        Assert.Equal($"x{Soft}", coins.m_amount.Value);
+
+        game.CloseBoxOpening();
+        Assert.EndsWith($">{Soft}", game.TextOf("Counters/SOFT"));
+        Assert.True(slot.m_emptyBoxIcon.IsActive);
+        Assert.NotSame(slot.m_defaultReadyToOpenSprites[1], slot.m_background.Sprite);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_waiting_box_opens_for_an_ad_only_when_the_ad_is_watched()
+    {
+        using var game = Playtest.InLobby(boxes: ["LB_EPIC"]);
+        game.Tap(game.SlotOf("LB_EPIC"));
+        game.SetAdFill(false);
+        game.Tap("Tooltip/Open");
+        game.ExpectToast(Constants.SID.NO_ADS_AVAILABLE);
+
+        game.SetAdFill(true);
+        game.Tap("Tooltip/Open");
+        game.CloseAdEarly();
+        Assert.Equal(0, Soft);
+
+        game.Tap("Tooltip/Open");
+        game.WatchAd();
+        game.CloseBoxOpening();
+        Assert.True(Soft > 0);
+    }
+
+    [Fact]
+    public void Rewards_of_one_kind_show_their_sum_and_a_box_among_them_opens_no_panel()
+    {
+        using var game = Playtest.InLobby();
+        var rewards = "GEAR:UNIT_1:2|BOX:LB_RARE:1|GEAR:UNIT_1:3".AsItemsList();
+        UIGeneral.ToggleLootBoxOpen(true, VantorConfigs.I!.lootboxes.GetBox("LB_COMMON"), rewards);
+        game.WaitUntilShown("BoxOpening/OK");
+        Assert.Equal("x5", game.Shown<UIItemEntry_Reward>().Single().m_amount.Value);
+
+        game.Tap(game.Shown<UIItemEntry_RewardNotInventory>().Single());
+        Assert.False(game.IsShown("ItemInfo"));
+        game.Tap(game.Shown<UIItemEntry_Reward>().Single());
+        Assert.True(game.IsShown("ItemInfo"));
+    }
+}

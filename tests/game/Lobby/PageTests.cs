@@ -1,0 +1,142 @@
+using static Vantor.Tests.LobbyPlay;
+using Page = Vantor.UIMenu.EMenuPanelTypes;
+
+namespace Vantor.Tests;
+
+public class PageTests
+{
+    [Fact]
+    public void The_menu_shows_one_page_at_a_time_and_refuses_the_locked_one()
+    {
+        using var game = Playtest.InLobby();
+        game.Tap("Counters/HARD");
+        game.OpenPage(Page.CLANS);
+        game.ExpectToast(Constants.SID.UNLOCKS_IN_FUTURE_UPDATES);
+        Assert.Equal(Page.SHOP, game.Shown<UIMenuPanel>().Single().panelType);
+    }
+
+    [Fact]
+    public void An_item_turns_under_the_pointer_and_is_upgraded_only_while_the_player_can_pay()
+    {
+        using var game = Playtest.InLobby(items: "GEAR:UNIT_1:100:1");
+        var gunner = GameInstance.GetItem("GEAR", "UNIT_1")!;
+        GameInstance.Add(UpgradesStatics.UpCostAndNextLevelAmount(gunner, out var copies));
+        Assert.True(game.IsShown("Menu/INVENTORY/Alert"));
+        game.OpenPage(Page.INVENTORY);
+        game.Tap(UILobby.I.Inventory.GetUIEntry(gunner)!);
+        game.Wait(1);
+
+        var (stand, model) = (game.Find("Preview/Stand").Transform, game.PositionOf(game.Find("ItemInfo/Model")));
+        game.Drag(model, model + new Vector2(80, 0));
+        Assert.True(MathF.Abs(stand.LocalAngles.Y - 180) > 20);
+
+        var health = game.TextOf("ItemInfo/Attribute");
+        game.Tap("ItemInfo/Upgrade");
+        game.Tap("ItemInfo/Upgrade");
+        game.ExpectToast(Constants.SID.NOT_ENOUGH_RES);
+        Assert.Equal((2, 100 - copies, 0), (gunner.max, gunner.amount, Soft));
+        Assert.NotEqual(health, game.TextOf("ItemInfo/Attribute"));
+        Assert.False(game.IsShown("Menu/INVENTORY/Alert"));
+    }
+
+    [Fact]
+    public void Missions_pay_once_when_complete_and_are_replaced_for_an_ad()
+    {
+        using var game = Playtest.InLobby(items: "GEAR:UNIT_1:100:1|CURRENCY:SOFT:1000");
+        game.OpenPage(Page.MISSIONS);
+        var row = game.Shown<UILobbyMissionEntry>().Single(mission => mission.ID == Constants.Missions.UPGRADE_ITEM);
+        game.Tap(row);
+        game.ExpectToast(Constants.SID.ACTIVE_MISSION_CLICK_POPUP);
+
+        GameInstance.Upgrage(GameInstance.GetItem("GEAR", "UNIT_1")!, a_free: false);
+        Assert.True(game.IsShown("Menu/MISSIONS/Alert"));
+        game.Tap(row);
+        var trophies = Held("CURRENCY", "RATING");
+        game.Tap(row);
+        game.ExpectToast(Constants.SID.CLAIMED_REWARD_MISSION_CLICK_POPUP);
+        Assert.True(trophies > 0 && trophies == Held("CURRENCY", "RATING"));
+
+        GameInstance.Add(new Item("CURRENCY", "RATING", 1000));
+        game.Tap("Missions/Permanent");
+        game.CloseBoxOpening();
+
+        game.Tap("Missions/Refresh");
+        game.WatchAd();
+        game.Step();
+        Assert.Equal(5, game.Shown<UILobbyMissionEntry>().Count(mission => mission.State == MissionData.EState.ACTIVE));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_free_box_is_free_once_in_its_cooldown_and_costs_an_ad_until_then()
+    {
+        using var game = Playtest.InLobby();
+        game.OpenPage(Page.SHOP);
+        game.TapOffer("BOX_FREE");
+        game.CloseBoxOpening();
+        Assert.False(game.IsShown("Menu/SHOP/Alert"));
+
+        game.Restart(after: TimeSpan.FromHours(5));
+        game.OpenPage(Page.SHOP);
+        game.TapOffer("BOX_FREE");
+        game.WatchAd();
+        game.CloseBoxOpening();
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.True(game.IsShown("Menu/SHOP/Alert"));
+    }
+
+    [Fact]
+    public void Every_offer_of_the_shop_can_be_bought_and_takes_its_price()
+    {
+        using var game = Playtest.InLobby(items: "CURRENCY:HARD:5000");
+        game.OpenPage(Page.SHOP);
+        foreach (var offer in VantorConfigs.I!.shop.data!.Where(offer => offer.id != "BOX_FREE"))
+        {
+            List<(string Id, int Delta)> changes = [];
+            ItemStore.OnItemChanged note = (item, delta, _) => changes.Add((item.id, delta));
+            GameInstance.ToggleSubsToItemStore(true, note);
+            game.TapOffer(offer.id);
+            if (offer.cost!.id == Constants.Item.ID.ADS)
+            {
+                game.WatchAd();
+            }
+
+            game.Wait(2);
+            GameInstance.ToggleSubsToItemStore(false, note);
+            Assert.Equal(offer.cost.id == "HARD" ? [("HARD", -offer.cost.amount)] : [], changes.Where(change => change.Delta < 0));
+            Assert.Contains(changes, change => change.Delta > 0);
+            if (offer.reward.IsBox())
+            {
+                game.CloseBoxOpening();
+            }
+        }
+
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void An_offer_that_the_player_cannot_pay_takes_nothing()
+    {
+        using var game = Playtest.InLobby();
+        var before = (Soft, Hard);
+        game.OpenPage(Page.SHOP);
+        game.TapOffer("BOX_UNIQUE");
+        game.ExpectToast(Constants.SID.NOT_ENOUGH_RES);
+        Assert.Equal(before, (Soft, Hard));
+    }
+
+    [Theory]
+    [InlineData("No", true)]
+    [InlineData("Yes", false)]
+    public void The_rating_question_returns_after_three_days_only_for_a_player_who_declined(string answer, bool returns)
+    {
+        using var game = Playtest.InLobby(level: 2, hasRated: false);
+        game.Tap($"RateUs/{answer}");
+        game.Wait(1);
+        game.Restart(after: TimeSpan.FromDays(2));
+        Assert.False(game.IsShown("RateUs"));
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.Equal(returns, game.IsShown("RateUs"));
+    }
+}
