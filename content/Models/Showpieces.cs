@@ -68,7 +68,7 @@ internal static class Showpieces
         .Build();
 
     /// <summary>Holds a gear of the machine upright.</summary>
-    public static Mesh GearStand() => Plinth(Gold).Add(Iron, Box(20, 50, 10, 2, taper: 0.6f).At(0, 36)).Build();
+    public static Mesh GearStand() => Plinth(Gold).Add(Iron, Box(34, 23, 22, 3, taper: 0.6f).At(0, 22)).Build();
 
     private static MeshBuilder Plinth(Paint ring) => new MeshBuilder()
         .Add(Iron, Lathe([(42, 0), (42, 5), (39, 8)], 16))
