@@ -76,7 +76,7 @@ public struct Attribute
         return true;
     }
 
-    /// <summary>Brings the value into the range or, without the flag, widens the range: upwards only if it may not overflow.</summary>
+    /// <summary>Brings the value into the range or, without the flag, widens the range, except for an overflow.</summary>
     public void ClampValue(bool a_clampFlag, bool a_overflowAllowed)
     {
         if (a_clampFlag)

@@ -33,7 +33,8 @@ public static class AttributeModifiersStatics
         }
 
         var bothAdd = a_one.type == EModifierType.ADD && a_two.type == EModifierType.ADD;
-        return a_one with { value = bothAdd ? a_one.value + a_two.value : a_one.value * a_two.value, flags = a_one.flags | a_two.flags };
+        var value = bothAdd ? a_one.value + a_two.value : a_one.value * a_two.value;
+        return a_one with { value = value, flags = a_one.flags | a_two.flags };
     }
 
     public static AttributeModifier Combined(this AttributeModifier a_original, IEnumerable<AttributeModifier>? a_combineWith) =>

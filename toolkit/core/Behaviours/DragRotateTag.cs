@@ -33,7 +33,8 @@ public class DragRotateTag : Component, IPressHandler
 
     public event Action? EventOnFastRotation;
 
-    private Vector3 PointerPoint => Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(PointerDepth)) with { Z = 0 } : default;
+    private Vector3 PointerPoint =>
+        Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(PointerDepth)) with { Z = 0 } : default;
 
     public void SetHeroVisual(SceneObject? GO)
     {

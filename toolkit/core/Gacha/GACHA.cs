@@ -26,7 +26,8 @@ public class GACHA : Component
     public List<Item> OpenMultiBox(string? a_boxId) =>
         [.. (GetMultiBox(a_boxId)?.boxes ?? []).SelectMany(entry => OpenBox(entry.id, Rng.Range(entry.amount, entry.max)) ?? [])];
 
-    public GachaMultiBox? GetMultiBox(string? a_boxId) => a_boxId.NotNulAndEmpty() ? multiBoxes.Find(box => box.id == a_boxId) : null;
+    public GachaMultiBox? GetMultiBox(string? a_boxId) =>
+        a_boxId.NotNulAndEmpty() ? multiBoxes.Find(box => box.id == a_boxId) : null;
 
     public List<Item>? GetPossibleReward(string? a_boxId) => FindBox(a_boxId)?.GetPossibleRewards();
 

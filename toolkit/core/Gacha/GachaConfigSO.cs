@@ -14,7 +14,8 @@ public class GachaConfigSO : ConfigAsset
         return m_dataTable.Find(a_boxId);
     }
 
-    public GachaMultiBox? GetMultiBox(string? a_boxId) => a_boxId.NotNulAndEmpty() ? multiBoxes?.Find(box => box.id == a_boxId) : null;
+    public GachaMultiBox? GetMultiBox(string? a_boxId) =>
+        a_boxId.NotNulAndEmpty() ? multiBoxes?.Find(box => box.id == a_boxId) : null;
 
     protected override void OnEnable()
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kitwright;
 
-/// <summary>The overlay that covers a change of scene. Without one, each operation logs an error and calls back at once.</summary>
+/// <summary>The overlay that covers a change of scene. Without one, a call logs an error and calls back at once.</summary>
 public class UILoaderBetween : Component
 {
     private const float DefaultSeconds = 0.5f;
@@ -14,9 +14,11 @@ public class UILoaderBetween : Component
 
     private Tween? m_fade;
 
-    public static void Show(Action? a_finishCallback = null) => Run(loader => loader.Fade(true, a_finishCallback), a_finishCallback);
+    public static void Show(Action? a_finishCallback = null) =>
+        Run(loader => loader.Fade(true, a_finishCallback), a_finishCallback);
 
-    public static void Hide(Action? a_finishCallback = null) => Run(loader => loader.Fade(false, a_finishCallback), a_finishCallback);
+    public static void Hide(Action? a_finishCallback = null) =>
+        Run(loader => loader.Fade(false, a_finishCallback), a_finishCallback);
 
     public static void ShowHide(Action? a_actionBetween) => Run(loader => loader.FadeInAndOut(a_actionBetween), a_actionBetween);
 

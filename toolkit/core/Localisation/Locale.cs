@@ -45,7 +45,8 @@ public class Locale : Component
         StrToLang(a_lang.Split('-', '_')[0].ToUpperInvariant()) is var language and not ELang.NONE ? language : ELang.EN;
 
     /// <summary>The language of exactly that name, or <see cref="ELang.NONE"/>.</summary>
-    public static ELang StrToLang(string? LangStr) => Array.Find(Enum.GetValues<ELang>(), language => language.ToString() == LangStr);
+    public static ELang StrToLang(string? LangStr) =>
+        Array.Find(Enum.GetValues<ELang>(), language => language.ToString() == LangStr);
 
     /// <summary>The text of the trimmed id, or else the trimmed id.</summary>
     [return: NotNullIfNotNull(nameof(a_sid))]

@@ -14,7 +14,8 @@ public partial class LootBoxController
     {
         if (a_on == (m_tickRoutine is not null))
         {
-            Log.Error(a_on ? "Tick Coroutine is already running!" : "Unable to stop coroutine: Tick Coroutine is not running!", Owner);
+            Log.Error(
+                a_on ? "Tick Coroutine is already running!" : "Unable to stop coroutine: Tick Coroutine is not running!", Owner);
             return;
         }
 

@@ -89,7 +89,7 @@ public partial class LootBoxController : Component
         }
     }
 
-    /// <summary>Draws a box's rewards whatever its state. The box then leaves its slot, or starts again if it is a supply box.</summary>
+    /// <summary>Draws a box's rewards whatever its state. It then leaves its slot; a supply box starts again.</summary>
     public void OpenSlot(int a_slotIndex, bool a_multiBox = false)
     {
         if (GetMyBox(a_slotIndex) is not { } box)

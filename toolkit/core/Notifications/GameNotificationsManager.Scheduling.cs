@@ -9,7 +9,12 @@ public partial class GameNotificationsManager
     private const string UntranslatedPrefix = "SID_";
 
     private static readonly (ENotificationType Type, int Days)[] DailyReminders =
-        [(ENotificationType.DAY_NEXT, 1), (ENotificationType.DAY_2, 2), (ENotificationType.DAY_3, 3), (ENotificationType.DAY_7, 7)];
+    [
+        (ENotificationType.DAY_NEXT, 1),
+        (ENotificationType.DAY_2, 2),
+        (ENotificationType.DAY_3, 3),
+        (ENotificationType.DAY_7, 7),
+    ];
 
     /// <summary>The values are the reminders' notification ids.</summary>
     public enum ENotificationType
@@ -59,14 +64,15 @@ public partial class GameNotificationsManager
 
     public void ScheduleAllNotifications()
     {
-        foreach (var pending in PendingNotifications.Where(pending => !pending.Scheduled && pending.DeliveryTime > Clock.LocalNow))
+        var now = Clock.LocalNow;
+        foreach (var pending in PendingNotifications.Where(pending => !pending.Scheduled && pending.DeliveryTime > now))
         {
             Platform?.ScheduleNotification(pending.Notification, pending.DeliveryTime);
             pending.Scheduled = true;
         }
     }
 
-    /// <summary>A translation with a stray backslash is shown as it is.</summary>
+    /// <summary>A translation with an unknown escape is shown as it is.</summary>
     private static string Unescape(string a_text)
     {
         try

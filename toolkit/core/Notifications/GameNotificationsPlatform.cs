@@ -48,5 +48,6 @@ public sealed class GameNotificationsPlatform : IDisposable
 
     public void Dispose() => m_service.Received -= OnReceived;
 
-    private void OnReceived(LocalNotification a_notification) => NotificationReceived?.Invoke(new GameNotification(a_notification));
+    private void OnReceived(LocalNotification a_notification) =>
+        NotificationReceived?.Invoke(new GameNotification(a_notification));
 }

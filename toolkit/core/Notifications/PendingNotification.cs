@@ -1,6 +1,6 @@
 namespace Kitwright;
 
-/// <summary>A notification that is scheduled each time the game goes to the background, until its local time has passed.</summary>
+/// <summary>Scheduled each time the game goes to the background, until its local time has passed.</summary>
 public class PendingNotification(GameNotification a_notification, DateTime a_deliveryTime)
 {
     public readonly GameNotification Notification = a_notification;

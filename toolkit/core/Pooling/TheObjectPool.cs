@@ -82,7 +82,9 @@ public partial class TheObjectPool : AManager<TheObjectPool>
     }
 
     private static Pool? Describe(Template? a_template, int a_size, Pool.EResizePolicy a_resize) =>
-        a_template is null ? null : new Pool { tag = a_template().Name, templates = [a_template], size = a_size, resize = a_resize };
+        a_template is null
+            ? null
+            : new Pool { tag = a_template().Name, templates = [a_template], size = a_size, resize = a_resize };
 
     private void InitPool(Pool? a_pool)
     {

@@ -48,7 +48,9 @@ internal sealed class EnumConverterFactory : JsonConverterFactory
     private sealed class EnumConverter<T> : JsonConverter<T> where T : struct, Enum
     {
         public override T Read(ref Utf8JsonReader a_reader, Type a_type, JsonSerializerOptions a_options) =>
-            a_reader.TokenType == JsonTokenType.Number ? (T)Enum.ToObject(a_type, a_reader.GetInt32()) : Parse(a_reader.GetString());
+            a_reader.TokenType == JsonTokenType.Number
+                ? (T)Enum.ToObject(a_type, a_reader.GetInt32())
+                : Parse(a_reader.GetString());
 
         public override void Write(Utf8JsonWriter a_writer, T a_value, JsonSerializerOptions a_options) =>
             a_writer.WriteNumberValue(Convert.ToInt32(a_value, CultureInfo.InvariantCulture));

@@ -9,7 +9,7 @@ public class QuadraticFunction
 
     public float Value(float x) => x * x * a + b * x + c;
 
-    /// <summary>The x at which the curve reaches a value: not a number if it never does, the value itself if it is flat.</summary>
+    /// <summary>The x at which the curve reaches a value: undefined if it never does, the value itself if flat.</summary>
     public float GetPositiveRootFor(float value)
     {
         if (a == 0)

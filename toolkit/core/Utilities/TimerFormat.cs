@@ -18,7 +18,8 @@ public static class TimerFormat
     public static string[] TimeIds { get; private set; } = DefaultTimeIds;
 
     /// <summary>Ignores an array that lacks a postfix.</summary>
-    public static void SetTimePostfixes(string[]? newTimeIds) => TimeIds = newTimeIds is { Length: > Seconds } ? newTimeIds : TimeIds;
+    public static void SetTimePostfixes(string[]? newTimeIds) =>
+        TimeIds = newTimeIds is { Length: > Seconds } ? newTimeIds : TimeIds;
 
     /// <summary>The two largest units: "02h 07m".</summary>
     public static string ShortTime(double seconds) => ShortTime(ToSpan(seconds), TimeIds);
@@ -31,7 +32,8 @@ public static class TimerFormat
     public static string LongTime(double seconds) => LongTime(ToSpan(seconds), TimeIds);
 
     /// <inheritdoc cref="LongTime(double)"/>
-    public static string LongTime(TimeSpan span, string[] timePostfixes) => Join(span, LargestUnit(span, Hours), 4, timePostfixes);
+    public static string LongTime(TimeSpan span, string[] timePostfixes) =>
+        Join(span, LargestUnit(span, Hours), 4, timePostfixes);
 
     /// <summary>The two largest units: "2h 7m".</summary>
     public static string ShortTime_ZeroesFree(double seconds)

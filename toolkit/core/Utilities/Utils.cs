@@ -8,7 +8,8 @@ public static class Utils
 {
     private const string ConfigsAddress = "Assets/_Ornis/Prefabs/General/Configs.prefab";
 
-    public static bool InRange(float value, float minInclusive, float maxInclusive) => minInclusive <= value && value <= maxInclusive;
+    public static bool InRange(float value, float minInclusive, float maxInclusive) =>
+        minInclusive <= value && value <= maxInclusive;
 
     public static bool InRange(int value, int minInclusive, int maxInclusive) => minInclusive <= value && value <= maxInclusive;
 
@@ -44,7 +45,8 @@ public static class Utils
     }
 
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? RemoveAllWhitespacesAndNewLines(string? text) => text?.Replace("\n", "").Replace("\r", "").Replace(" ", "");
+    public static string? RemoveAllWhitespacesAndNewLines(string? text) =>
+        text?.Replace("\n", "").Replace("\r", "").Replace(" ", "");
 
     public static string ListToString<T>(IReadOnlyCollection<T>? list) =>
         list.IsNullOrEmpty() ? "" : $"( {string.Concat(list.Where(entry => entry is not null).Select(entry => $"{entry}\t"))} )";

@@ -89,7 +89,8 @@ public partial class Grid2D
         return found;
     }
 
-    public List<Int2> GetObjectOccupiedCells(Int2 cell) => GetGridObject(cell) is { IsDestroyed: false } found ? [.. CellsOf(found)] : [];
+    public List<Int2> GetObjectOccupiedCells(Int2 cell) =>
+        GetGridObject(cell) is { IsDestroyed: false } found ? [.. CellsOf(found)] : [];
 
     public List<Vector3> GetObjectOccupiedCellsWorldPos(Vector2 worldPosition) =>
         GetObjectOccupiedCells(GetGridPosition(worldPosition, out _)).ConvertAll(cell => GetWorldPosition(cell, out _).WithZ(0));

@@ -24,7 +24,8 @@ public class QuestState
     public QuestState(QuestData a_data)
     {
         id = a_data.id;
-        progress = a_data.requirements.ConvertAll(needed => new Item(needed.type, needed.id, 0, Rng.Range(needed.amount, needed.max)));
+        progress = a_data.requirements.ConvertAll(
+            needed => new Item(needed.type, needed.id, 0, Rng.Range(needed.amount, needed.max)));
     }
 
     public bool Has(Item? item) => item is not null && Get(item.type, item.id) is not null;

@@ -11,7 +11,8 @@ public class TrophyRoadConfig
     /// <summary>The progress at which each level begins.</summary>
     public QuadraticFunction requirements = new();
 
-    public Int2 GetLevelBounds(int level) => new(requirements.Value(level).RoundToInt(), requirements.Value(level + 1f).RoundToInt());
+    public Int2 GetLevelBounds(int level) =>
+        new(requirements.Value(level).RoundToInt(), requirements.Value(level + 1f).RoundToInt());
 
     /// <summary>The progress triple of a road that stands at the beginning of a level.</summary>
     public Int3 GetLevelBoundsVec3(int level)

@@ -1,6 +1,6 @@
 namespace Kitwright;
 
-/// <summary>A full panel that fades in game time. Its object stays active after closing: what follows is up to its owner.</summary>
+/// <summary>A full panel that fades in game time. Its object stays active after closing; the owner decides.</summary>
 public class BigPanel : Panel
 {
     private const float FadeSeconds = 0.4f;

@@ -1,0 +1,38 @@
+namespace Kitwright.Tests;
+
+public class BehaviourTests
+{
+    [Fact]
+    public void A_drag_spins_the_model_and_only_a_tap_is_reported()
+    {
+        using var stage = Kit.Start();
+        var (model, taps) = (new SceneObject("Model").Place(), 0);
+        Kit.Live(new Camera());
+        Kit.Live(new Canvas()).Owner.Add(
+            new DragRotateTag { HeroVisual = model, bUseCanvasRaycater = true, OnPointerUpEvent = () => taps++ });
+
+        stage.Tap(Screen.Size / 2);
+        Assert.Equal((1, Quaternion.Identity), (taps, model.Transform.Rotation));
+
+        stage.Drag(new Vector2(50, 400), new Vector2(500, 400));
+        var atRelease = model.Transform.Rotation;
+        stage.Step(5);
+        Assert.Equal(1, taps);
+        Assert.NotEqual(atRelease, model.Transform.Rotation);
+    }
+
+    [Fact]
+    public void A_trigger_applies_its_modifiers_within_the_radius_that_it_was_given()
+    {
+        using var stage = Kit.Start();
+        var circle = Kit.Live(new CircleCollider { Radius = 1, IsTrigger = true });
+        circle.Owner.Add(new ApplyAttributeMFsOnTrigger2D { MyCollider = circle })
+            .Init(3, new AttributeModifier(1, AttributeModifier.EModifierType.ADD, 2));
+        new SceneObject("Unit").At(2.5f, 0).With(new CircleCollider { Radius = 0.1f })
+            .With(new AttributeSet(), out var set).Place();
+        set.AddAttribute(new Attribute(1, 0, 10, 5));
+        stage.Step(3);
+
+        Assert.Equal(7, set.GetAttributeValue(1));
+    }
+}
