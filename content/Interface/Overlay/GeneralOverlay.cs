@@ -75,9 +75,9 @@ public static class GeneralOverlay
 
     // In real time, since a wave's prize is paid as its result pauses the game.
     private static SceneObject FlyingIcon() =>
-        Ui.Icon("Icon", null, 128).With(new UIResVFXAsync
+        Ui.Icon("Icon", null, 104).With(new UIResVFXAsync
         {
-            EndScale = 0.4f,
+            EndScale = 0.5f,
             SmallDelay = 0.05f,
             MiddlePointOffset = new Vector3(-40, 0, 0),
             AudioSound = Sounds.CoinLand,

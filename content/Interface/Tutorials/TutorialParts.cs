@@ -12,9 +12,9 @@ public static class TutorialParts
             .Child(Enum.GetValues<TStep>().Select(step => Blocker($"{step}", watched.Contains(step) ? 0 : DimAlpha)));
 
     /// <summary>A hand with its fingertip on the element's position. The overlay animates it.</summary>
-    public static SceneObject Pointer(float angle = 25) =>
+    public static SceneObject Pointer() =>
         Ui.Group("Pointer", 0, 0).Inactive()
-            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).Turned(0, 0, angle));
+            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).Turned(0, 0, 25));
 
     private static SceneObject Blocker(string name, float alpha) =>
         Ui.Group(name).Inactive()

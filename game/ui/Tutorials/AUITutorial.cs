@@ -5,6 +5,11 @@ namespace Vantor;
 /// </summary>
 public abstract class AUITutorial : Component
 {
+    /// <summary>Below this share of the screen's height, a hand that points upwards would hang behind the banner.</summary>
+    private const float LOW_TARGET_SHARE = 0.17f;
+
+    private const float FROM_ABOVE_ANGLE = 130;
+
     public required Transform m_pointer;
 
     /// <summary>Child i is the blocker of step i. Each carries a <see cref="UITutorialBlocker"/> and a button.</summary>
@@ -72,7 +77,7 @@ public abstract class AUITutorial : Component
         m_pointer.StopTweens();
         m_pointer.Owner.SetActive(a_on);
         m_pointer.LocalScale = Vector3.One;
-        m_pointer.Position = a_position;
+        PlacePointer(a_position);
     }
 
     protected override void OnCreate()
@@ -86,7 +91,13 @@ public abstract class AUITutorial : Component
         if (m_pointerTarget.Exists())
         {
             m_pointer.Owner.SetActive(m_pointerTarget.Owner.IsActive);
-            m_pointer.Position = m_pointerTarget.Position;
+            PlacePointer(m_pointerTarget.Position);
         }
+    }
+
+    private void PlacePointer(Vector3 a_position)
+    {
+        m_pointer.Position = a_position;
+        m_pointer.LocalAngles = new Vector3(0, 0, a_position.Y < LOW_TARGET_SHARE * Screen.Height ? FROM_ABOVE_ANGLE : 0);
     }
 }
