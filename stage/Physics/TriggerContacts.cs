@@ -11,6 +11,7 @@ internal static class TriggerContacts
     {
         Pending.Clear();
         Inside.Clear();
+        _isReporting = false;
     });
 
     public static void Note(Collider2D trigger, Collider2D solid, bool entered) => Pending.Enqueue((trigger, solid, entered));
