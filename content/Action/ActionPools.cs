@@ -19,7 +19,7 @@ public static class ActionPools
                 Stock(Constants.VFX.HIT, Hit, 24),
                 Stock(Constants.VFX.MECH_EXPLOSION, MechExplosion, 12),
                 Stock(Constants.VFX.DELIVERY_BOX_EXPLOSION, CrateBurst, 10),
-                Stock(Constants.VFX.DELTA_SCORE, FloatingNumber, 24),
+                Stock(Constants.VFX.DELTA_SCORE, FloatingNumber, 14),
             ],
             m_materials = [new Material { Color = Palette.Grey }],
         });

@@ -8,17 +8,18 @@ public static class Battlefield
     public static Vector2 Center { get; } = new(0, -3);
 
     /// <summary>What the walls enclose: a unit's body stays inside, and so its whole model stays on the screen.</summary>
-    public static Rect Bounds { get; } = new(new Vector2(-3.35f, -2.2f), new Vector2(6.65f, 3.85f));
+    public static Rect Bounds { get; } = new(new Vector2(-3.35f, -2.2f), new Vector2(6.55f, 3.85f));
 
     public static SceneObject Build()
     {
-        var commander = new SceneObject("CommanderPoint").At(-2.75f, -0.35f);
+        // High enough to stay in sight, with its health, above the offers between waves.
+        var commander = new SceneObject("CommanderPoint").At(-2.75f, 0.93f);
         var units = new SceneObject("Units");
         var scenery = new SceneObject("Scenery");
-        var landing = Area("LandingArea", new Vector2(-1.8f, -0.3f), new Vector2(0.7f, 2.6f));
+        var landing = Area("LandingArea", new Vector2(-1.8f, -0.2f), new Vector2(0.6f, 2.6f));
 
         // Enemies appear inside the right wall, which pushes them into view: nobody ever fights from off the screen.
-        var entry = Area("EnemyArea", new Vector2(3.8f, -0.3f), new Vector2(0.2f, 3.2f));
+        var entry = Area("EnemyArea", new Vector2(3.75f, -0.3f), new Vector2(0.2f, 3.2f));
         return new SceneObject("Battlefield")
             .At(Center.WithZ(0))
             .With(new CombatEnvironment

@@ -10,20 +10,20 @@ internal static class UnitTemplates
         new SceneObject("Unit")
             .With(new Body2D())
             .With(new MoveOnBattlefield())
-            .WithUnit(radius: 0.21f, barHeight: 0.88f, barSize: new Vector2(72, 15))
-            .With(DamageNumbers(Color.White, height: 0.7f, size: 0.68f))
+            .WithUnit(radius: 0.225f, modelScale: 0.8f, barHeight: 0.74f, barSize: new Vector2(58, 12))
+            .With(DamageNumbers(Color.White, height: 0.55f, size: 0.6f))
             .With(DamageSound(Sounds.Hit));
 
     public static SceneObject Commander() =>
         new SceneObject("Commander")
-            .WithUnit(radius: 0.45f, barHeight: 1.45f, barSize: new Vector2(160, 26))
+            .WithUnit(radius: 0.42f, modelScale: 0.9f, barHeight: -0.22f, barSize: new Vector2(140, 24))
             .With(DamageNumbers(Palette.Red, height: 0.9f, size: 0.9f))
             .With(DamageSound(Sounds.CommanderHit));
 
-    private static SceneObject WithUnit(this SceneObject body, float radius, float barHeight, Vector2 barSize)
+    private static SceneObject WithUnit(this SceneObject body, float radius, float modelScale, float barHeight, Vector2 barSize)
     {
         // At this slope all the tilted models stand on one plane, which lies behind everything that flies.
-        var model = new SceneObject("Model").Turned(-Tilt, 0, 0).With(new DepthByHeight
+        var model = new SceneObject("Model").Turned(-Tilt, 0, 0).Scaled(modelScale).With(new DepthByHeight
         {
             m_nearestHeight = Battlefield.Center.Y + Battlefield.Bounds.Min.Y - 0.5f,
             m_depthPerUnit = 1 / float.Tan(float.DegreesToRadians(Tilt)),
@@ -45,7 +45,7 @@ internal static class UnitTemplates
     {
         var fill = Ui.Group("Fill").With(new Shade(), out var color);
         var track = Ui.Group("Track", size.X, size.Y)
-            .With(new Shade { Color = Palette.Ink })
+            .With(new Shade { Color = Palette.Ink.WithAlpha(0.7f) })
             .Child(Ui.Group("Area").Stretched(size.Y / 5).Child(fill));
         var bar = WorldUi.Canvas("HealthBar", WorldUi.Layer.Bars)
             .At(0, height)
@@ -74,7 +74,7 @@ internal static class UnitTemplates
         // The only gains are the multipliers that a unit arrives with, and those are no news.
         m_colors = [Color.Clear, color],
         m_fontSizeCoef = size,
-        m_durationCoef = 0.75f,
+        m_durationCoef = 0.7f,
         m_radiusCoef = 0.5f,
     };
 }

@@ -67,7 +67,7 @@ internal static class GearTemplates
             {
                 m_attributeOfInterest = Constants.EAttributes.LIVES,
                 m_colors = [Palette.Green, Palette.Red],
-                m_offset = new Vector3(0, 0.25f, 0),
+                m_offset = new Vector3(0.3f, 0.35f, 0),
                 m_oneDirection = true,
                 m_fontSizeCoef = 0.7f,
                 m_radiusCoef = 0.5f,

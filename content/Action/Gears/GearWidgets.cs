@@ -18,7 +18,7 @@ internal static class GearWidgets
     /// <summary>The picture of what the gear makes, which fills up from a dark outline, and its speed below.</summary>
     public static SceneObject Gauge()
     {
-        var empty = Ui.Icon("Empty", null, HubSize, Color.Hex(0x4A5270)).Ref(out Image background);
+        var empty = Ui.Icon("Empty", null, HubSize, Color.Hex(0x636C8C)).Ref(out Image background);
         var full = Ui.Group("Full", HubSize, HubSize).With(new Image { FillDirection = FillDirection.Up }, out var fill);
         var speed = Ui.Pill("Speed", "", 128, 42).Anchored(Anchor.Center, 0, -58).Ref(out Text speedText);
         speedText.Size = FontSize.Caption;
