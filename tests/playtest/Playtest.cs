@@ -50,6 +50,14 @@ public sealed partial class Playtest : TestStage
         return game;
     }
 
+    /// <summary>Starts the game, without running a frame.</summary>
+    public void Boot()
+    {
+        Phone = new PhoneServices(Record, notify: _ => { }) { Connectivity = new AlwaysOnline() };
+        Begin([.. Phone.All, .. GameContent.Settings, .. MoreServices]);
+        GameContent.Launch();
+    }
+
     /// <summary>Starts the game and waits until its first scene takes input.</summary>
     public Playtest Launch()
     {
@@ -122,13 +130,6 @@ public sealed partial class Playtest : TestStage
     /// <summary>One parameter of all analytics events of a name, as text.</summary>
     public List<string> Reported(string eventName, string parameter) =>
         [.. Events.Where(sent => sent.Name == eventName).Select(sent => sent.Parameters[parameter]!.ToString())];
-
-    private void Boot()
-    {
-        Phone = new PhoneServices(Record, notify: _ => { }) { Connectivity = new AlwaysOnline() };
-        Begin([.. Phone.All, .. GameContent.Settings, .. MoreServices]);
-        GameContent.Launch();
-    }
 
     private void Record(string line)
     {

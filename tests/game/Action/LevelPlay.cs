@@ -29,14 +29,6 @@ internal static class LevelPlay
             return game.Grid.GetGearSlot(engine + new Int2(engine.X < 3 ? columns : -columns, rows))!;
         }
 
-        /// <summary>Places a gear for nothing.</summary>
-        public GearBase Give(string gearId, GearSlot slot, int level = 1)
-        {
-            Assert.True(game.Grid.PlaceNewGearPlease(new Item("GEAR", gearId, 0, level), game.PositionOf(slot.Owner).WithZ(0)));
-            game.Step(2);
-            return slot.PlacedGear!;
-        }
-
         public void Fight() => game.Action.SwitchState(ActionGameMode.EState.COMBAT);
 
         /// <summary>Starts a wave whose own enemies never come, and in which the commander holds its fire.</summary>
@@ -46,9 +38,6 @@ internal static class LevelPlay
             game.Combat.Enemies.EndPlay();
             game.Commander.Require<Attack>().Enabled = false;
         }
-
-        public Unit Spawn(string unitId, int team, float x, float y) =>
-            game.Combat.SpawnUnit(new CombatSpawnData(new Item("UNIT", unitId, 1, 1), team, new Vector3(x, y, 0)))!;
 
         /// <summary>A sturdy unit that neither walks nor strikes.</summary>
         public Unit Dummy(int team, float x, float y)

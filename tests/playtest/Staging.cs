@@ -1,0 +1,71 @@
+using EAttributes = Vantor.Constants.EAttributes;
+
+namespace Vantor.Testing;
+
+/// <summary>Sets up, by short cuts and not by play, the scenes that pictures and measurements are taken of.</summary>
+public static class Staging
+{
+    /// <summary>Every gear, at levels that a player of the later levels has.</summary>
+    public const string FullHangar = "CURRENCY:SOFT:2480|CURRENCY:HARD:75|CURRENCY:RATING:35|GEAR:UNIT_1:14:5|GEAR:UNIT_2:3:4|"
+        + "GEAR:UNIT_3:9:3|GEAR:UNIT_4:5:4|GEAR:UNIT_5:2:3|GEAR:UNIT_6:7:2|GEAR:UNIT_7:1:2|GEAR:UNIT_8:2:1|GEAR:G_AIR_STRIKE:4:3|"
+        + "GEAR:G_ENGINE_BOOST:1:2|GEAR:G_LASER_BEAM:2:1|GEAR:G_NAPALM:6:2|COMMANDER:COMMANDER_1:8:4";
+
+    public static readonly string[] StrikeGears = ["G_AIR_STRIKE", "G_ENGINE_BOOST", "G_LASER_BEAM", "G_NAPALM"];
+
+    private static readonly string[] Mechs =
+        ["U_GUNNER", "U_BRAWLER", "U_SWARM", "U_TANK", "U_SNIPER", "U_MORTAR", "U_FLAMER", "U_WALKER"];
+
+    private static readonly string[] Enemies =
+    [
+        "ENEMY_CRAWLER", "ENEMY_RAIDER", "ENEMY_BUGGY", "ENEMY_SHIELD", "ENEMY_RAIDER", "ENEMY_LANCER", "ENEMY_CRAWLER",
+        "ENEMY_BOMBARD", "ENEMY_REAPER", "ENEMY_SHIELD", "ENEMY_COLOSSUS",
+    ];
+
+    extension(Playtest game)
+    {
+        /// <summary>Places a gear for nothing.</summary>
+        public GearBase Give(string gearId, GearSlot slot, int level = 1)
+        {
+            var offer = new Item(Constants.Item.TYPE.GEAR, gearId, 0, level);
+            if (!game.Action.Constructor.GConstructor.PlaceNewGearPlease(offer, game.PositionOf(slot.Owner).WithZ(0)))
+            {
+                throw new InvalidOperationException($"{gearId} could not be placed on {slot.GridPosition}.");
+            }
+
+            game.Step(2);
+            return slot.PlacedGear!;
+        }
+
+        /// <summary>Fills every free slot with the given gears in turn, with a merge gear on every third.</summary>
+        public void FillMachine(params string[] gearIds)
+        {
+            var free = game.Action.Constructor.GConstructor.GSlots.Cast<GearSlot>().Where(slot => slot.PlacedGear is null).ToList();
+            for (int i = 0, placed = 0; i < free.Count; i++)
+            {
+                var isMerge = i % 3 == 1;
+                game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], isMerge ? 1 + i / 3 % 6 : 1);
+            }
+        }
+
+        public Unit Spawn(string unitId, int team, float x, float y) => game.Action.Combat.SpawnUnit(
+            new CombatSpawnData(new Item(Constants.Item.TYPE.UNIT, unitId, 1, 1), team, new Vector3(x, y, 0)))!;
+
+        /// <summary>Puts so many units on the field, half for each side, with their health multiplied so that they last.</summary>
+        public void Crowd(int units, float toughness)
+        {
+            var boost = ModifierStatics.Multiply(EAttributes.HEALTH, toughness);
+            game.Action.Combat.State.PlayerCommander.ApplyAttributeModifier(boost);
+            for (var i = 0; i < units; i++)
+            {
+                var (x, y) = (Rng.Range(0.6f, 2.4f), Rng.Range(-4.9f, -1.6f));
+                var unit = i % 2 == 0
+                    ? game.Spawn(Mechs[i / 2 % Mechs.Length], Constants.Unit.Team.PLAYER, 0.2f - x, y)
+                    : game.Spawn(Enemies[i / 2 % Enemies.Length], Constants.Unit.Team.ENEMY, x + 0.7f, y);
+                unit.ApplyAttributeModifier(boost);
+            }
+        }
+    }
+
+    /// <summary>All gears that deliver a mech.</summary>
+    public static string[] MechGears => [.. Mechs.Select((_, index) => $"UNIT_{index + 1}")];
+}

@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Vantor.Window.Tests;
+
+/// <summary>A real window whose pictures are left in artifacts/screens, for people to look at.</summary>
+internal sealed class Album(int width = 540, int height = 960, string folder = "") : IDisposable
+{
+    private static readonly string Root = typeof(Album).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(metadata => metadata.Key == "Screens").Value!;
+
+    public GameHost Host { get; } = new(new Int2(width, height));
+
+    /// <summary>Fails on a picture that is all but blank.</summary>
+    public void Snap(string name)
+    {
+        var picture = Host.Capture();
+        picture.Save(Path.Combine(Root, folder, $"{name.ToLowerInvariant().Replace('_', '-')}.png"));
+        var samples = Enumerable.Range(0, 1600).Select(i => picture[i % 40 * width / 40, i / 40 * height / 40]);
+        Assert.True(samples.Distinct().Count() > 30, $"The picture of {name} is blank.");
+    }
+
+    public ScreenTour Tour(string language = "en") => new(() => new Playtest { Application = { Language = language } }, Snap);
+
+    public void Dispose() => Host.Dispose();
+}

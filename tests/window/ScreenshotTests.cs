@@ -1,0 +1,78 @@
+namespace Vantor.Window.Tests;
+
+public class ScreenshotTests
+{
+    [Fact]
+    public void Every_screen_and_state_is_drawn()
+    {
+        using var album = new Album();
+        var tour = album.Tour();
+        tour.FirstStart();
+        tour.Lobby();
+        tour.LevelPanels();
+        tour.Fights();
+        tour.Strikes();
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    public void A_level_is_drawn_and_played_in_a_window_of_any_shape(int width, int height)
+    {
+        using var album = new Album(width, height, $"{width}x{height}");
+        album.Tour().LevelPanels();
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("hi")]
+    [InlineData("zh")]
+    public void Long_words_and_other_scripts_are_drawn(string language)
+    {
+        using var album = new Album(folder: language);
+        album.Tour(language).Lobby();
+        album.Tour(language).LevelPanels();
+    }
+
+    [Fact]
+    public void All_icons_are_drawn_on_one_sheet()
+    {
+        var catalog = GameContent.CreateCatalog();
+        DrawSheet("sheet-icons", columns: 11, catalog.Addresses.Where(IsDistinct).Select(catalog.Find<Sprite>).OfType<Sprite>());
+    }
+
+    [Fact]
+    public void All_models_are_drawn_on_one_sheet()
+    {
+        var catalog = GameContent.CreateCatalog();
+        (string Folder, Quaternion View)[] kinds =
+        [
+            (Constants.Path.UNIT_VISUALS_FOLDER, Portrait.ThreeQuarters),
+            (Constants.Path.INV_3D_PREFABS_VISUAL_FOLDER, Portrait.ThreeQuarters),
+            (Constants.Path.GEARS_VISUALS_PREFABS_FOLDER, Quaternion.Identity),
+        ];
+        DrawSheet("sheet-models", columns: 6, kinds.SelectMany(kind => catalog.Addresses
+            .Where(address => address.StartsWith(kind.Folder, StringComparison.Ordinal) && IsDistinct(address))
+            .Select(address => Portrait.Sprite(address, catalog.Find<Template>(address)!, kind.View))));
+    }
+
+    /// <summary>Merge gears repeat their richest look from the ninth level on.</summary>
+    private static bool IsDistinct(string address) => !System.Text.RegularExpressions.Regex.IsMatch(address, @"G_MERGE_(9|\d\d)");
+
+    private static void DrawSheet(string name, int columns, IEnumerable<Sprite> sprites)
+    {
+        var cell = 1080f / columns;
+        using var album = new Album(1080, 1920);
+        using var stage = TestStage.Start();
+        Ui.Overlay("Sheet").Child(
+            Ui.Group("Paper").With(new Shade { Color = Palette.Navy }),
+            Ui.Group("Grid").With(new GridLayout { CellSize = new Vector2(cell), Columns = columns })
+                .Child(sprites.Select(sprite => Ui.Icon(sprite.Name, sprite, cell - Gap.Tiny)))).Place();
+        stage.Step();
+        album.Snap(name);
+    }
+}
