@@ -47,8 +47,8 @@ public class FightTests
     {
         using var game = Playtest.InLevel();
         game.OpenArena();
-        game.Dummy(Enemy, 3, -2);
-        var gunner = game.Spawn("U_GUNNER", Player, -2.5f, -2);
+        game.Dummy(Enemy, 2.9f, -4);
+        var gunner = game.Spawn("U_GUNNER", Player, -2.5f, -4);
         var shots = 0;
         gunner.Require<Attack>().e_onShot += () => shots++;
         gunner.ApplyAttributeModifier(ModifierStatics.Set(EAttributes.SPEED, 2));
@@ -58,7 +58,7 @@ public class FightTests
         game.Wait(0.5f);
         Assert.Equal(-1.5f, gunner.Transform.Position.X, 0.1f);
         game.Wait(2);
-        Assert.Equal(3 - 0.9f * 4, gunner.Transform.Position.X, 0.1f);
+        Assert.Equal(2.9f - 0.9f * 4, gunner.Transform.Position.X, 0.1f);
         Assert.InRange(shots, 7, 9);
     }
 
