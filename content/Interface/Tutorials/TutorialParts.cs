@@ -11,10 +11,10 @@ public static class TutorialParts
         Ui.Group("Blockers")
             .Child(Enum.GetValues<TStep>().Select(step => Blocker($"{step}", watched.Contains(step) ? 0 : DimAlpha)));
 
-    /// <summary>A hand with its fingertip on the element's position. The overlay animates it.</summary>
+    /// <summary>A hand whose fingertip stops just short of the element's position, so that a label there stays legible.</summary>
     public static SceneObject Pointer() =>
         Ui.Group("Pointer", 0, 0).Inactive()
-            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).Turned(0, 0, 25));
+            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).At(10, -22).Turned(0, 0, 25));
 
     private static SceneObject Blocker(string name, float alpha) =>
         Ui.Group(name).Inactive()

@@ -1,0 +1,98 @@
+using Step = Vantor.TutorialAction_FirstCombat.EStep;
+
+namespace Vantor.Tests.Interface;
+
+public class FirstCombatTutorialTests
+{
+    private static readonly string[] EveryStep = Enum.GetNames<Step>()[1..];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Following_the_hand_wins_the_first_level_and_its_box(int seed)
+    {
+        using var game = Playtest.NewPlayer(seed);
+        game.PlayFirstCombat();
+
+        Assert.Equal(EveryStep, game.Reported("tutorial_action", "tutorial_step_id"));
+        Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
+        Assert.Contains(GameInstance.I.Lootboxes.playerBoxes.slots, box => box?.id == Constants.LootBoxes.TUTORIAL);
+        Assert.False(game.IsShown("CombatTutorial"));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Wrong_taps_and_drops_change_nothing_in_any_step()
+    {
+        using var game = Playtest.NewPlayer();
+        game.PlayFirstCombat(beforeStep: step =>
+        {
+            if (step is Step.COMBAT_1 or Step.COMBAT_2 or Step.COMBAT_3)
+            {
+                return;
+            }
+
+            game.Wait(0.5f);
+            var bolts = game.Bolts();
+            var offers = Enumerable.Range(0, 3).Select(game.Offer).Select(offer => game.PositionOf(offer.Owner)).ToList();
+            Vector2[] wrongPlaces = [Cell(4, 2), Cell(2, 1), new(20, 400)];
+            foreach (var from in offers.Concat([Cell(1, 1), Cell(1, 0), Cell(2, 0)]))
+            {
+                game.Tap(from);
+                Array.ForEach(wrongPlaces, to => game.Drag(from, to));
+            }
+
+            game.Tap(game.PositionOf(game.Find("Tray/Reroll")));
+
+            game.AssertToast(Constants.SID.COMPLETE_TUTORIAL_FIRST);
+            Assert.Equal((step, bolts), (FirstCombatScript.CurrentStep, game.Bolts()));
+        });
+
+        Assert.Equal(EveryStep, game.Reported("tutorial_action", "tutorial_step_id"));
+        Assert.Empty(game.Log.Errors);
+
+        Vector2 Cell(int column, int row)
+        {
+            var slot = game.SlotAt(column, row);
+            var o = slot.Owner;
+            return game.PositionOf(o);
+        }
+    }
+
+    [Fact]
+    public void A_restart_or_an_exit_in_the_middle_begins_the_tutorial_again()
+    {
+        using var game = Playtest.NewPlayer();
+        game.PlayFirstCombatUntil(Step.DRAG_MERGE_SELL);
+        game.Restart();
+        Assert.Equal(Step.DRAG_UNIT_GEAR, FirstCombatScript.CurrentStep);
+
+        game.PlayFirstCombatUntil(Step.COMBAT_1);
+        game.Tap("Hud/Settings");
+        game.Tap("Settings/Exit");
+        game.Tap("Confirmation/Yes");
+        game.WaitForLobby();
+        game.EnterLevel();
+        game.PlayFirstCombat();
+
+        Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
+    }
+
+    [Fact]
+    public void A_player_who_revives_in_the_last_wave_can_fight_on()
+    {
+        using var game = Playtest.NewPlayer();
+        game.PlayFirstCombatUntil(Step.COMBAT_3);
+        game.Action.Combat.DEBUG_COMBAT_OVER(CombatResult.ECombatResult.WAVE_FAILED);
+        game.WaitUntilShown("Revive/Yes");
+        game.Tap("Revive/Yes");
+        game.WatchAd();
+        game.WaitUntilShown("Tray/Fight");
+        game.Tap("Tray/Fight");
+        game.PlayFirstCombat();
+
+        Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
+    }
+}

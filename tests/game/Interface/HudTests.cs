@@ -1,0 +1,93 @@
+using static Vantor.CombatResult.ECombatResult;
+
+namespace Vantor.Tests.Interface;
+
+public class HudTests
+{
+    [Fact]
+    public void The_waves_bar_follows_the_level_and_never_reads_past_its_last_wave()
+    {
+        using var game = Playtest.InLevel();
+        var waves = game.Action.CurrentLevelData.waves;
+        Assert.Equal($"Wave 1/{waves}", game.TextOf("Hud/Waves"));
+
+        game.ForceWave(WAVE_COMPLETE);
+        Assert.Equal(($"Wave 2/{waves}", 0), (game.TextOf("Hud/Waves"), Time.Scale));
+
+        UIAction.I.actionLevelWaves.Refresh(new Int2(waves, waves));
+        Assert.Equal($"Wave {waves}/{waves}", game.TextOf("Hud/Waves"));
+    }
+
+    [Fact]
+    public void Only_the_box_panel_closes_the_result_behind_a_box_opened_at_once()
+    {
+        using var game = Playtest.InLevel();
+        game.Action.CurrentLevelData.waveRewards.winPrize.ForEach(prize => prize.items = "BOX:LB_RARE:1".AsItemsList()!);
+        game.ForceWave(WAVE_COMPLETE);
+        Assert.Contains(GameInstance.I.Lootboxes.playerBoxes.slots, box => box?.id == "LB_RARE");
+
+        game.Tap("Result/Open");
+        game.WatchAd();
+        game.WaitUntil(() => game.Shown<UIItemEntry_Reward>().Count > 0);
+
+        game.Tap(game.Shown<UIItemEntry_Reward>()[0]);
+        game.Tap(UIGeneral.InvItemInfo!.CloseButton);
+        Assert.True(game.IsShown("Hud/Result"));
+
+        game.Tap(UIGeneral.LootBoxOpenPanel!.OkButton);
+        Assert.False(game.IsShown("Hud/Result"));
+        Assert.Equal((ActionGameMode.EState.CONSTRUCTOR, 1), (game.Action.CurrentState, Time.Scale));
+        Assert.DoesNotContain(GameInstance.I.Lootboxes.playerBoxes.slots, box => box?.id == "LB_RARE");
+    }
+
+    [Fact]
+    public void The_revive_countdown_holds_during_an_ad()
+    {
+        using var game = Playtest.InLevel();
+        game.ForceWave(WAVE_FAILED);
+        var bolts = game.Bolts();
+        game.Wait(4);
+        game.Tap("Revive/Yes");
+        game.Wait(20);
+        game.WatchAd();
+        game.Wait(2);
+
+        Assert.Equal(ActionGameMode.EState.CONSTRUCTOR, game.Action.CurrentState);
+        Assert.False(game.IsShown("Hud/Result"));
+        Assert.True(game.Bolts() > bolts);
+    }
+
+    [Fact]
+    public void A_revive_whose_ad_was_closed_runs_out_into_the_result()
+    {
+        using var game = Playtest.InLevel();
+        game.ForceWave(WAVE_FAILED);
+        game.Tap("Revive/Yes");
+        game.WaitUntilShown("Ad/Close");
+        game.CloseAdEarly();
+        game.WaitUntilShown("Result/Loss", timeoutSeconds: 6);
+        Assert.Equal(1, Time.Scale);
+
+        game.Tap("Result/OK");
+        game.WaitForLobby();
+        Assert.Equal(["WAVE_FAILED"], game.Reported("level_end", "result"));
+    }
+
+    [Theory]
+    [InlineData(-12.5f, "-12")]
+    [InlineData(0.4f, "+0")]
+    [InlineData(999999, null)]
+    [InlineData(-999999, null)]
+    public void A_change_of_health_floats_up_unless_it_is_absurd(float change, string? shown)
+    {
+        using var game = Playtest.InLevel();
+        new SceneObject("Subject")
+            .With(new AttributeSet(), out var attributes)
+            .With(new PlayDeltaScoreOnAttributeChange { m_attributeOfInterest = Constants.EAttributes.HEALTH, m_colors = [] })
+            .Place();
+        attributes.AddAttributes([new Kitwright.Attribute((int)Constants.EAttributes.HEALTH, 0, 100, 50)]);
+        attributes.ApplyAttributeModifier(new((int)Constants.EAttributes.HEALTH, AttributeModifier.EModifierType.ADD, change));
+
+        Assert.Equal(shown, game.Shown<DeltaScoreVisual>().SingleOrDefault()?.m_deltaText.Value);
+    }
+}
