@@ -1,3 +1,4 @@
+using SDL;
 using Vantor.Content;
 
 namespace Vantor.Desktop;
@@ -6,21 +7,41 @@ internal static class Program
 {
     private static int Main()
     {
+        PlayerFolder? folder = null;
         try
         {
-            Play();
+            folder = PlayerFolder.Open(PlayerFolder.DefaultPath);
+            Play(folder);
             return 0;
         }
-        catch (Exception exception) when (exception is StartException or AssetException)
+        catch (Exception exception) when (exception is StartException or AssetException || folder is not null)
         {
-            Console.Error.WriteLine(exception.Message);
+            folder?.Log.Write(new LogEntry(LogLevel.Error, exception.Message, Exception: exception));
+            Tell(exception is StartException or AssetException
+                ? exception.Message
+                : $"Vantor had to stop; the reason is in {folder!.PathOf(PlayerFolder.LogName)}.");
             return 1;
+        }
+        finally
+        {
+            folder?.Dispose();
         }
     }
 
-    private static void Play()
+    private static unsafe void Tell(string sentence)
     {
-        using var folder = PlayerFolder.Open(PlayerFolder.DefaultPath);
+        Console.Error.WriteLine(sentence);
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows())
+        {
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        }
+    }
+
+    private static void Play(PlayerFolder folder)
+    {
+        _ = SvgPictures.Preload(Icons.All);
         _ = Mixer.Preload([.. Sounds.Effects, Sounds.LobbyMusic, Sounds.ActionMusic]);
         var catalog = GameContent.CreateCatalog();
         var phone = new PhoneServices(new LineFile(folder.PathOf("analytics.jsonl")).Append, DesktopNotifier.Show);

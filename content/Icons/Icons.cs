@@ -16,6 +16,10 @@ public static class Icons
         ("GearItems", Art + "GearItems/GEAR_ITEMS_ATLAS.spriteatlasv2"),
     ];
 
+    /// <summary>Every drawn sprite, the interface's own first.</summary>
+    public static IEnumerable<Sprite> All => Atlases.Select(atlas => atlas.Folder).Prepend("Glyphs").Prepend("Kit")
+        .SelectMany(folder => SvgLibrary.NamesIn(folder).Select(name => SvgLibrary.Get(folder, name)));
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.InlineSpriteAtlas = InlineAtlas;

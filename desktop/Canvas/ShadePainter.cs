@@ -79,10 +79,12 @@ internal sealed class ShadePainter(Atlas atlas, QuadList quads)
     {
         var (min, max) = (area.Min[axis], area.Max[axis]);
         edges.Clear();
-        edges.AddRange([min, max]);
+        edges.Add(min);
+        edges.Add(max);
         foreach (var hole in _holes)
         {
-            edges.AddRange([Math.Clamp(hole.Min[axis], min, max), Math.Clamp(hole.Max[axis], min, max)]);
+            edges.Add(Math.Clamp(hole.Min[axis], min, max));
+            edges.Add(Math.Clamp(hole.Max[axis], min, max));
         }
 
         edges.Sort();

@@ -3,13 +3,15 @@ namespace Vantor.Desktop;
 /// <summary>The folder of the player's files, which one running copy of the game holds at a time.</summary>
 public sealed class PlayerFolder : IDisposable
 {
+    public const string LogName = "vantor.log";
+
     private readonly FileStream _lock;
 
     private PlayerFolder(string path, FileStream heldLock)
     {
         _lock = heldLock;
         FullPath = path;
-        Log = new LogFile(PathOf("vantor.log"));
+        Log = new LogFile(PathOf(LogName));
         Preferences = new PreferenceFile(PathOf("prefs.json"), Log);
     }
 

@@ -7,7 +7,8 @@ namespace Vantor.Desktop;
 /// <summary>The native window with its OpenGL context.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Vantor";
+    public const string Title = "Vantor";
+
     private const float ShareOfDisplay = 0.9f;
 
     private readonly SDL_Window* _window;

@@ -35,7 +35,7 @@ internal sealed class Sheet : IDisposable
 
     public void DrawSvg(string svg)
     {
-        if (SvgLibrary.Parse(svg) is { } picture)
+        if (SvgPictures.Parse(svg) is { } picture)
         {
             Canvas.DrawPicture(picture, SKMatrix.CreateScale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height));
         }

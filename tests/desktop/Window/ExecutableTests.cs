@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Desktop.Tests;
+
+/// <summary>The real program, started as a player starts it, under bad conditions.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly ScratchFolder _home = new();
+    private readonly List<Process> _started = [];
+
+    private string Preferences => _home["Vantor/prefs.json"];
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _home.Dispose();
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so_in_one_sentence() =>
+        AssertRefuses(Start(("DISPLAY", null), ("WAYLAND_DISPLAY", null)), "needs a display");
+
+    [LinuxFact]
+    public void With_too_old_a_graphics_driver_it_says_so_in_one_sentence() =>
+        AssertRefuses(Start(("MESA_GL_VERSION_OVERRIDE", "2.1")), "needs OpenGL 3.3");
+
+    [LinuxFact]
+    public void A_second_copy_is_turned_away_and_the_first_ends_in_order_when_told_to()
+    {
+        var first = Start();
+        AwaitSave(first);
+
+        AssertRefuses(Start(), "already running");
+
+        Terminate(first);
+    }
+
+    [LinuxFact]
+    public void A_damaged_preference_file_is_set_aside_and_play_goes_on_from_the_backup()
+    {
+        Directory.CreateDirectory(_home["Vantor"]);
+        File.WriteAllText(Preferences, "{\"cut\": \"sho");
+        File.WriteAllText(Preferences + ".bak", """{"keepsake": 7}""");
+
+        var game = Start();
+        Await(() => File.Exists(Preferences + ".damaged-1"), game);
+        AwaitSave(game);
+        Terminate(game);
+
+        Assert.Equal(7, (int?)JsonNode.Parse(File.ReadAllText(Preferences))!["keepsake"]);
+        Assert.Contains("set aside", File.ReadLines(_home["Vantor/vantor.log"]).First(line => line.Contains("ERROR")));
+    }
+
+    private static void AssertRefuses(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private static void Terminate(Process game)
+    {
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    private static void Await(Func<bool> condition, Process game) =>
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || condition(), Patience) && !game.HasExited);
+
+    private void AwaitSave(Process game) => Await(() => File.Exists(Preferences), game);
+
+    private Process Start(params (string Name, string? Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { RedirectStandardError = true };
+        foreach (var (name, value) in variables.Append(("XDG_DATA_HOME", _home.FullPath)))
+        {
+            start.Environment[name] = value;
+        }
+
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+}
