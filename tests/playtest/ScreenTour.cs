@@ -51,7 +51,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
     {
         using var game = InLevel(level: 9);
         Show(game, "constructor-empty");
-        game.FillMachine([.. Staging.MechGears, .. Staging.StrikeGears]);
+        game.FillMachine([.. Staging.MechGears, .. Staging.StrikeGears], topMergeLevel: 6);
         Show(game, "constructor-full");
         game.Tap(game.Shown<Gear_Fill>()[0]);
         Show(game, "gear-hint");
@@ -66,7 +66,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
         while (game.Action.Combat.State.WavesProgress is var (done, waves) && done < waves - 1)
         {
             EndWave(game, ECombatResult.WAVE_COMPLETE, "Result/OK");
-            if (done == 0 || done == waves / 3)
+            if (done == 0 || done + 1 == waves / 3)
             {
                 Show(game, done == 0 ? "result-wave" : "result-wave-with-box");
             }
@@ -86,10 +86,10 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
         foreach (var level in (int[])[5, 10, 15, 20])
         {
             using var game = InLevel(level);
-            game.FillMachine(Staging.MechGears[..(4 + level / 5)]);
+            game.FillMachine(Staging.MechGears[..(4 + level / 5)], topMergeLevel: 2);
             game.Tap("Tray/Fight");
-            game.Wait(4);
-            game.Crowd(units: 26, toughness: 3);
+            game.Wait(2);
+            game.Crowd(units: 24, toughness: 4);
             Show(game, $"fight-{game.Action.CurrentLevelData.environmentId}", after: 2.5f);
         }
     }

@@ -37,13 +37,13 @@ public static class Staging
         }
 
         /// <summary>Fills every free slot with the given gears in turn, with a merge gear on every third.</summary>
-        public void FillMachine(params string[] gearIds)
+        public void FillMachine(string[] gearIds, int topMergeLevel = 6)
         {
             var free = game.Action.Constructor.GConstructor.GSlots.Cast<GearSlot>().Where(slot => slot.PlacedGear is null).ToList();
             for (int i = 0, placed = 0; i < free.Count; i++)
             {
                 var isMerge = i % 3 == 1;
-                game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], isMerge ? 1 + i / 3 % 6 : 1);
+                game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], isMerge ? 1 + i / 3 % topMergeLevel : 1);
             }
         }
 
