@@ -6,7 +6,7 @@ namespace Vantor.Content;
 
 public static partial class Effects
 {
-    private static readonly Color LaserColor = Hex(0xFF3C78);
+    private static readonly Color LaserColor = Hex(0xFF3C9A);
 
     private static readonly Material BeamMaterial = Unlit with
     {
