@@ -14,6 +14,8 @@ public class UIGearDraggable : Component, IDragHandler
     private Action<bool>? m_placeResultCallback;
     private bool m_isDragged;
 
+    public Item? MyItem => m_item;
+
     private static GearsConstructor? Grid => GameMode.Get<ActionGameMode>()?.Constructor.GConstructor;
 
     public void Refresh(Item a_item, Action<bool>? a_placeResultCallback)

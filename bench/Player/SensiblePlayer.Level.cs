@@ -1,0 +1,81 @@
+using Step = Vantor.TutorialAction_FirstCombat.EStep;
+
+namespace Vantor.Bench;
+
+internal partial class SensiblePlayer
+{
+    /// <summary>With fewer bolts left, a new offer is not worth its gems.</summary>
+    private const int BoltsWorthAReroll = 15;
+
+    private const float GlanceSeconds = 1;
+
+    /// <summary>Raised about once a second while a wave is fought.</summary>
+    public event Action? WatchingFight;
+
+    protected GearsConstructor Grid => game.Action.Constructor.GConstructor;
+
+    private int Bolts => game.Action.Store?.Get(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE)?.amount ?? 0;
+
+    /// <summary>Makes one change to the machine, or pays for a new offer; false when it is time to fight.</summary>
+    protected virtual bool Build()
+    {
+        var machine = new MachinePlan(Grid);
+        if (machine.BestRearrangement() is var (from, to))
+        {
+            Drag(Grid.GetGearSlot(from)!, to);
+            return true;
+        }
+
+        return Buy(machine) || (Bolts >= BoltsWorthAReroll && GameInstance.Has(ActionGameMode.GetRerollCost()) && Press("Tray/Reroll"));
+    }
+
+    /// <summary>Buys the offer that adds most for its price, if any adds something.</summary>
+    protected bool Buy(MachinePlan machine)
+    {
+        var best = game.Shown<UIGearDraggable>()
+            .Where(offer => offer.MyItem is { } item && game.Action.HasGearCost(item))
+            .Select(offer => (Offer: offer, Place: machine.BestPlaceFor(offer.MyItem!)))
+            .Where(choice => choice.Place is not null)
+            .OrderByDescending(choice => choice.Place!.Value.Gain / Math.Max(1, choice.Offer.MyItem!.amount))
+            .FirstOrDefault();
+        if (best.Place is { } place)
+        {
+            Drag(best.Offer, place.Cell);
+        }
+
+        return best.Place is not null;
+    }
+
+    private void MoveInLevel()
+    {
+        if (game.Action.CurrentState == ActionGameMode.EState.COMBAT)
+        {
+            WatchFight();
+        }
+        else if (FirstCombatScript.CurrentStep is { } step and > Step.TUTORIAL_START and < Step.COMBAT_3)
+        {
+            game.PlayFirstCombatUntil(step + 1);
+        }
+        else if (game.FindAll("Tray/Fight").Any(game.CanReach) && (FirstCombatScript.CurrentStep is not null || !Build()))
+        {
+            Press("Tray/Fight");
+        }
+    }
+
+    private void WatchFight()
+    {
+        var combat = game.Action.Combat;
+        if (combat.IsRunning)
+        {
+            WatchingFight?.Invoke();
+            game.Wait(GlanceSeconds - ReactionSeconds);
+        }
+        else if (combat.State.WavesProgress.X != _wavesSeen)
+        {
+            (_wavesSeen, _lastProgress) = (combat.State.WavesProgress.X, game.Clock.GetUtcNow());
+        }
+    }
+
+    private void Drag(Component from, Int2 cell) =>
+        game.Drag(game.PositionOf(from.Owner), game.PositionOf(Grid.GetGearSlot(cell)!.Owner));
+}
