@@ -24,7 +24,7 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Area, Vector2
     public static Placement Of(RectTransform element, in Matrix4x4 worldToScreen, float canvasScale = 1)
     {
         var matrix = element.WorldMatrix * worldToScreen;
-        var (right, up, origin) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22), matrix.Translation.XY());
+        var (right, up, origin) = (matrix.X.AsVector2(), matrix.Y.AsVector2(), matrix.W.AsVector2());
         var scale = new Vector2(right.Length(), up.Length());
         var bounds = element.Bounds;
         var area = new Rect(bounds.Min * scale, bounds.Size * scale);

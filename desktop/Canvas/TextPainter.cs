@@ -40,7 +40,8 @@ internal sealed class TextPainter(Atlas atlas, QuadList quads, ImagePainter imag
 
     private TextPicture PictureOf(Text text)
     {
-        var (block, stroke) = (TextBlock.Of(text, _language), new TextStroke(text.OutlineWidth, text.ShadowDrop, text.OutlineColor.A));
+        var block = TextBlock.Of(text, _language);
+        var stroke = new TextStroke(text.OutlineWidth, text.ShadowDrop, text.OutlineColor.A);
         return _pictures.TryGet((block, stroke), out var picture)
             ? picture
             : _pictures.Add((block, stroke), new TextPicture(new TextLayout(block), stroke));

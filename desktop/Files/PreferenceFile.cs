@@ -11,7 +11,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     private readonly string _backupPath = path + ".bak";
     private readonly string _draftPath = path + ".new";
 
-    /// <exception cref="StartException">An unreadable file could not be set aside, so that playing would overwrite it.</exception>
+    /// <exception cref="StartException">An unreadable file cannot be set aside, and playing would overwrite it.</exception>
     public IReadOnlyDictionary<string, object> Read() => ReadOrSetAside(path) ?? ReadOrSetAside(_backupPath) ?? [];
 
     public void Write(IReadOnlyDictionary<string, object> values)
@@ -87,7 +87,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
 
     private static string SetAside(string file)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, free);

@@ -15,6 +15,7 @@ internal readonly record struct Lens(Vector3 Reach, Quaternion Rotation, Light L
         program.Set("viewScale", Vector3.One / Reach);
         program.Set("toKey", Against(Light.KeyDirection));
         program.Set("toFill", Against(Light.FillDirection));
+        program.Set("toHighlight", (Against(Light.KeyDirection) - Vector3.UnitZ).Normalized());
         program.Set("keyColor", Light.Key);
         program.Set("fillColor", Light.Fill);
         program.Set("ambientColor", Light.Ambient);

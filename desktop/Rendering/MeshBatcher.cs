@@ -5,7 +5,7 @@ namespace Vantor.Desktop;
 /// <summary>Sorts what a camera sees, meshes and particles alike, into as few draw calls as their looks allow.</summary>
 internal sealed class MeshBatcher
 {
-    private static readonly Mesh ParticleSquare = new(
+    public static readonly Mesh ParticleSquare = new(
         [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
 
     private readonly IdleCache<BatchKey, MeshBatch> _known = new(idleFrames: 600);

@@ -6,10 +6,10 @@ namespace Vantor.Desktop;
 /// <summary>Draws batches of instanced, lit meshes for a camera.</summary>
 internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
 {
-    private readonly ShaderProgram _plain = new(gl, "Mesh");
-    private readonly ShaderProgram _mapped = new(gl, "Mesh", "BASE_MAP");
-    private readonly ShaderProgram _glowing = new(gl, "Mesh", "EMISSION_MAP");
-    private readonly ShaderProgram _mappedGlowing = new(gl, "Mesh", "BASE_MAP", "EMISSION_MAP");
+    /// <summary>A software driver prepares triangles on this thread; handed over in portions, they are filled meanwhile.</summary>
+    private const int TrianglesPerFlush = 6000;
+
+    private readonly MeshPrograms _programs = new(gl);
     private readonly IdleCache<Mesh, GpuMesh> _meshes = new(idleFrames: 3600);
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<MeshInstance> _instances = [];
@@ -21,25 +21,24 @@ internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
     public void Draw(ReadOnlySpan<MeshBatch> batches, Lens lens, RenderTarget target)
     {
         Upload(batches);
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_plain, _mapped, _glowing, _mappedGlowing])
-        {
-            program.Use();
-            program.Set("emissionMap", 1);
-            lens.ApplyTo(program);
-        }
-
         target.Begin(lens.Background);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
-        var first = 0;
+        var (first, unflushed) = (0, 0);
         foreach (var batch in batches)
         {
-            var mesh = Prepare(batch.Key);
+            var mesh = Prepare(batch.Key, lens);
             gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
             mesh.Draw(first, batch.Instances.Length);
             first += batch.Instances.Length;
             DrawCalls++;
+            unflushed += batch.Instances.Length * batch.Key.Mesh.TriangleCount;
+            if (unflushed > TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -70,21 +69,23 @@ internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
         gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
     }
 
-    private GpuMesh Prepare(BatchKey key)
+    private GpuMesh Prepare(BatchKey key, in Lens lens)
     {
         // Both maps are fetched before either is bound, because an upload binds.
         var baseMap = key.BaseMap is null ? null : textures[key.BaseMap];
         var emissionMap = key.EmissionMap is null ? null : textures[key.EmissionMap];
         baseMap?.Bind(0);
         emissionMap?.Bind(1);
-        var program = emissionMap is null ? (baseMap is null ? _plain : _mapped) : (baseMap is null ? _glowing : _mappedGlowing);
+        var mesh = _meshes.TryGet(key.Mesh, out var known) ? known : _meshes.Add(key.Mesh, new GpuMesh(gl, key.Mesh));
+        var program = _programs.For(baseMap is not null, emissionMap is not null, mesh.HasFlatUvs);
         program.Use();
+        lens.ApplyTo(program);
 
         // With premultiplied colours, light that is added is simply paint that covers nothing.
         program.Set("coverage", key.Blend == Blend.Additive ? 0f : 1f);
         gl.Switch(EnableCap.Blend, key.Blend != Blend.Opaque);
         gl.DepthMask(key.Blend == Blend.Opaque);
         gl.FrontFace(key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        return _meshes.TryGet(key.Mesh, out var mesh) ? mesh : _meshes.Add(key.Mesh, new GpuMesh(gl, key.Mesh));
+        return mesh;
     }
 }

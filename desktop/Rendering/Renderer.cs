@@ -26,6 +26,8 @@ internal sealed class Renderer : IDisposable
         _canvases = new CanvasPainter(gl, _textures, _quads);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
+        using var backstage = new RenderTarget(gl, new Int2(8, 8));
+        _meshes.Draw(Rehearsal.Batches(), Rehearsal.Lens, backstage);
     }
 
     public int MeshDrawCalls => _meshes.DrawCalls;

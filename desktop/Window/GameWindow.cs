@@ -9,7 +9,10 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Vantor";
 
+    private const int IconSide = 128;
     private const float ShareOfDisplay = 0.9f;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -25,11 +28,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var (width, height) = size ?? SizeForDisplay();
-        _window = SDL_CreateWindow(
-            Title,
-            width,
-            height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(Title, width, height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
@@ -78,12 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Sprite sprite)
     {
-        const int Side = 128;
-        using var sheet = new SpritePicture(sprite).Paint(new Int2(Side, Side));
-        const int WithGutter = Side + 2 * AtlasPage.Gutter;
-        fixed (byte* pixels = sheet.Pixels.ToArray())
+        using var sheet = new SpritePicture(sprite).Paint(new Int2(IconSide, IconSide));
+        var side = IconSide + 2 * AtlasPage.Gutter;
+        fixed (byte* pixels = sheet.Pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(WithGutter, WithGutter, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, WithGutter * 4);
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);

@@ -16,10 +16,10 @@ internal sealed class QuadPass
     public QuadPass(GL gl)
     {
         _gl = gl;
-        _plain = new ShaderProgram(gl, "Quad");
-        _mapped = new ShaderProgram(gl, "Quad", "MAP");
-        _plainRounded = new ShaderProgram(gl, "Quad", "ROUND_CLIP");
-        _mappedRounded = new ShaderProgram(gl, "Quad", "MAP", "ROUND_CLIP");
+        _plain = new ShaderProgram(gl, "Quad", []);
+        _mapped = new ShaderProgram(gl, "Quad", ["MAP"]);
+        _plainRounded = new ShaderProgram(gl, "Quad", ["ROUND_CLIP"]);
+        _mappedRounded = new ShaderProgram(gl, "Quad", ["MAP", "ROUND_CLIP"]);
         (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
@@ -37,7 +37,8 @@ internal sealed class QuadPass
         foreach (ref readonly var run in quads.Runs)
         {
             var (bounds, rounded, radius) = run.Clip;
-            var program = radius > 0 ? (run.Texture is null ? _plainRounded : _mappedRounded) : (run.Texture is null ? _plain : _mapped);
+            var (square, round) = run.Texture is null ? (_plain, _plainRounded) : (_mapped, _mappedRounded);
+            var program = radius > 0 ? round : square;
             program.Use();
             program.Set("screenSize", screen.Size);
             if (radius > 0)

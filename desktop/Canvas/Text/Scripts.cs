@@ -14,7 +14,8 @@ internal static class Scripts
             return false;
         }
 
-        return before is ' ' or '\u200B' || IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter((char)after));
+        return before is ' ' or '\u200B' || IsUnspaced(before) || IsUnspaced(after)
+            || (before == '-' && char.IsLetter((char)after));
     }
 
     /// <summary>The language to choose a character's font by: Chinese, Japanese and Korean draw the same ones differently.</summary>
@@ -31,5 +32,6 @@ internal static class Scripts
         is (>= 0x2E80 and <= 0x30FF) or (>= 0x31F0 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
         or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
-    private static bool IsOneOf(int codePoint, string characters) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsOneOf(int codePoint, string characters) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

@@ -55,7 +55,7 @@ internal sealed class TextPicture(TextLayout layout, TextStroke stroke) : Pictur
         foreach (var (run, origin) in layout.Runs)
         {
             using var font = new SKFont(run.Face.Typeface, em) { Subpixel = true, Hinting = SKFontHinting.None };
-            var points = Array.ConvertAll(run.Offsets, offset => new SKPoint((origin.X + offset.X) * em, (offset.Y - origin.Y) * em));
+            var points = Array.ConvertAll(run.Offsets, at => new SKPoint((origin.X + at.X) * em, (at.Y - origin.Y) * em));
             builder.AddPositionedRun(run.Glyphs, font, points);
         }
 

@@ -20,6 +20,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl = gl;
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         _indexCount = (uint)mesh.Indices.Length;
+        HasFlatUvs = Enumerable.Range(0, mesh.Indices.Length)
+            .All(i => mesh.Vertices[mesh.Indices[i]].Uv == mesh.Vertices[mesh.Indices[i - i % 3]].Uv);
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
@@ -32,6 +34,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
     }
+
+    /// <summary>Whether each triangle takes a single point of its maps, as one that is coloured from a palette does.</summary>
+    public bool HasFlatUvs { get; }
 
     /// <summary>Draws a stretch of the instances in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count)

@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Size = size;
         Handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         Set(GLEnum.TextureMinFilter, isSmooth ? GLEnum.Linear : GLEnum.Nearest);
         Set(GLEnum.TextureMagFilter, isSmooth ? GLEnum.Linear : GLEnum.Nearest);
         Set(GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

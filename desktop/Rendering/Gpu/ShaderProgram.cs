@@ -9,11 +9,12 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _uniforms = [];
 
     /// <summary>Compiles the embedded pair name.vert and name.frag, with some of their optional features switched on.</summary>
-    public ShaderProgram(GL gl, string name, params string[] features)
+    /// <param name="shared">Code that both begin with.</param>
+    public ShaderProgram(GL gl, string name, IEnumerable<string> features, string shared = "")
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var header = "#version 330 core\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
+        var header = "#version 330 core\n" + string.Concat(features.Select(feature => $"#define {feature}\n")) + shared;
         Attach(ShaderType.VertexShader, header + Embedded.Text($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Embedded.Text($"{name}.frag"));
         gl.LinkProgram(_handle);
@@ -35,8 +36,9 @@ internal sealed class ShaderProgram
 
     public void Set(string uniform, Color value) => Set(uniform, value.ToVector().AsVector3());
 
-    private int Locate(string uniform) =>
-        _uniforms.TryGetValue(uniform, out var location) ? location : _uniforms[uniform] = _gl.GetUniformLocation(_handle, uniform);
+    private int Locate(string uniform) => _uniforms.TryGetValue(uniform, out var location)
+        ? location
+        : _uniforms[uniform] = _gl.GetUniformLocation(_handle, uniform);
 
     private void Attach(ShaderType type, string source)
     {

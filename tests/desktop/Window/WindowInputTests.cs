@@ -17,7 +17,8 @@ public class WindowInputTests
         inside.Clicked += () => clicks++;
         beside.Clicked += () => Assert.Fail("A click on the surround reached the game.");
 
-        (Int2 Window, Int2 Button)[] shapes = [(new(360, 640), new(90, 160)), (new(270, 680), new(67, 220)), (new(870, 480), new(367, 120))];
+        (Int2 Window, Int2 Button)[] shapes =
+            [(new(360, 640), new(90, 160)), (new(270, 680), new(67, 220)), (new(870, 480), new(367, 120))];
         foreach (var (window, button) in shapes)
         {
             Xdotool($"windowsize --sync %1 {window.X} {window.Y}");
