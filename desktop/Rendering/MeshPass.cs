@@ -6,7 +6,7 @@ namespace Vantor.Desktop;
 /// <summary>Draws batches of instanced, lit meshes for a camera.</summary>
 internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
 {
-    /// <summary>A software driver prepares triangles on this thread; handed over in portions, they are filled meanwhile.</summary>
+    /// <summary>A software driver prepares triangles on this thread; sent in portions, they are filled meanwhile.</summary>
     private const int TrianglesPerFlush = 6000;
 
     private readonly MeshPrograms _programs = new(gl);

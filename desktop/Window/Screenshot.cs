@@ -22,7 +22,8 @@ public sealed class Screenshot(Int2 size, byte[] pixels)
     public void Save(string path)
     {
         var fromTop = pixels.Chunk(size.X * 4).Reverse().SelectMany(row => row).ToArray();
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(size.X, size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque), fromTop);
+        var format = new SKImageInfo(size.X, size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, fromTop);
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

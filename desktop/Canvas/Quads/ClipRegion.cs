@@ -1,6 +1,6 @@
 namespace Vantor.Desktop;
 
-/// <summary>The pixels that may be drawn on: inside every clip so far, and inside the corners of the innermost round one.</summary>
+/// <summary>The pixels open to drawing: inside every clip so far, and inside the corners of the innermost round one.</summary>
 internal readonly record struct ClipRegion(Rect Bounds, Rect Rounded = default, float Radius = 0)
 {
     public bool IsEmpty => !(Bounds.Size.X > 0 && Bounds.Size.Y > 0);

@@ -18,7 +18,7 @@ internal static class Scripts
             || (before == '-' && char.IsLetter((char)after));
     }
 
-    /// <summary>The language to choose a character's font by: Chinese, Japanese and Korean draw the same ones differently.</summary>
+    /// <summary>The language that picks a character's font: Chinese, Japanese and Korean draw ideographs differently.</summary>
     public static string LanguageOf(int codePoint, string textLanguage) => codePoint switch
     {
         (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) => "ko",

@@ -35,7 +35,8 @@ internal sealed class TextPicture(TextLayout layout, TextStroke stroke) : Pictur
         }
 
         var (x, y) = (before.X, sheet.Size.Y - before.Y);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * stroke.Width * em };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * stroke.Width * em;
         if (stroke.Width > 0 || stroke.ShadowDrop > 0)
         {
             paint.Style = stroke.Width > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;

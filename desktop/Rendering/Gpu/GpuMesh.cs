@@ -44,8 +44,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_layout);
         for (var i = 0u; i < InstanceAttributes; i++)
         {
-            var offset = firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4);
-            _gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)offset);
+            var at = firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4);
+            _gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)at);
         }
 
         _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)count);

@@ -32,14 +32,16 @@ public static class TestScene
     public static SceneObject Camera(Color background) =>
         new SceneObject("Camera").With(new Camera { Background = background }).At(0, 0, -10).Place();
 
-    public static SceneObject Model(Color tint) => new SceneObject("Toy").With(new MeshRenderer(Toy, new Material()) { Tint = tint });
+    public static SceneObject Model(Color tint) =>
+        new SceneObject("Toy").With(new MeshRenderer(Toy, new Material()) { Tint = tint });
 
     public static void Place()
     {
         Camera(Color.Hex(0x6FA85A));
         for (var i = 0; i < Palette.Rarities.Count; i++)
         {
-            Model(Palette.Rarities[i]).With(new Turntable()).Turned(-25, 50 * i, 0).At(i % 3 * 1.7f - 1.7f, 4 - i / 3 * 1.4f).Place();
+            Model(Palette.Rarities[i]).With(new Turntable()).Turned(-25, 50 * i, 0)
+                .At(i % 3 * 1.7f - 1.7f, 4 - i / 3 * 1.4f).Place();
         }
 
         Fountain(Blend.Alpha, streak: 0).At(-1.5f, 0.8f, -2).Place();
@@ -70,7 +72,8 @@ public static class TestScene
         Ui.Button("Go", Hue.Green, "GO", 200),
         Ui.Picture("Tiny", Sprites.Button(Hue.Violet), 50, 40),
         Ui.Icon("Tinted", Sprites.Tintable.Sparkle, 110, Palette.Gold).Turned(0, 0, 20),
-        Ui.Group("Dial", 130, 130).With(new Image(Sprites.RoundRed) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }),
+        Ui.Group("Dial", 130, 130)
+            .With(new Image(Sprites.RoundRed) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }),
         Ui.Group("Gauge", 200, 60).With(new Image(Sprites.Fill(Hue.Gold)) { FillAmount = 0.6f }),
         Ui.Group("Clipped", 200, 160).With(new Clip { CornerRadius = 50 }).Child(Ui.Icon("Level", Icons.Level("WINTER"), 400)));
 
