@@ -6,9 +6,6 @@ public static class UIStatics
     /// <summary>The scale of the icons that fly to a counter.</summary>
     public const float RES_VFX_SCALE = 0.5f;
 
-    /// <summary>The action mode once it is initialised; none before, and in other scenes.</summary>
-    public static ActionGameMode? ReadyActionMode => GameMode.Get<ActionGameMode>() is { Initialized: true } mode ? mode : null;
-
     /// <summary>None in a scene that was started without the game instance.</summary>
     public static GameInstance? Game => GameInstance.Exist ? GameInstance.I : null;
 
@@ -25,7 +22,7 @@ public static class UIStatics
 
     /// <summary>In child order; children without one are skipped.</summary>
     public static List<T> GetInDirectChildren<T>(this Transform a_parent)
-        where T : Component => [.. a_parent.Children.ToArray().Select(a_child => a_child.Owner.Get<T>()).OfType<T>()];
+        where T : Component => [.. a_parent.Children.ToArray().Select(child => child.Owner.Get<T>()).OfType<T>()];
 
     public static void Toggle(this UIShowHideElement a_element, bool a_on) =>
         _ = a_on ? a_element.Show(true) : a_element.Hide(true);

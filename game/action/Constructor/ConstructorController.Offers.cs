@@ -71,7 +71,7 @@ public partial class ConstructorController
     public List<string> GetExistingGears(bool a_allowDuplicatesFlag) =>
         a_allowDuplicatesFlag || ActionGameMode.Current is not { } mode
             ? []
-            : [.. mode.Gears.GetGearsForCombat().Select(a_gear => a_gear.MyData.id)];
+            : [.. mode.Gears.GetGearsForCombat().Select(gear => gear.MyData.id)];
 
     /// <summary>One attempt at an offer of a kind; true when the offers have reached the limit.</summary>
     public bool GearsToSelect(int a_limit, GearData.EType a_kind, List<string> a_existingIds, List<Item> a_offers)
@@ -99,7 +99,7 @@ public partial class ConstructorController
     public Item? GetPlayerGearByType(GearData.EType a_kind, List<string> a_existingIds)
     {
         var candidates = GameInstance.GetPlayerGears().FindAll(
-            a_gear => VantorConfigs.I?.gears.Get(a_gear.id, false)?.type == a_kind && !HasGear(a_gear.id, a_existingIds));
+            gear => VantorConfigs.I?.gears.Get(gear.id, false)?.type == a_kind && !HasGear(gear.id, a_existingIds));
         return candidates.Random() is { } gear ? new Item(gear) : null;
     }
 

@@ -8,7 +8,7 @@ public class TEMP_BUTTON : UIButtonClick
     public string m_effectId = "";
 
     private static ActionGameMode Mode =>
-        GameMode.Get<ActionGameMode>() ?? throw new InvalidOperationException("This button belongs in the action scene.");
+        ActionGameMode.Current ?? throw new InvalidOperationException("This button belongs in the action scene.");
 
     public static CombatSpawnData GetUntSpawnData(Item a_unitItem) => new()
     {

@@ -10,7 +10,7 @@ public class UIActionLevelWaves : Component
 
     private readonly List<UIActionLevelWavesPoint> m_points = [];
 
-    private static CombatController? Combat => GameMode.Get<ActionGameMode>()?.Combat;
+    private static CombatController? Combat => ActionGameMode.Current?.Combat;
 
     public void BeginPlay(ActionLevelData? a_levelData, Int2 a_wavesProgress)
     {
@@ -33,7 +33,7 @@ public class UIActionLevelWaves : Component
         var wave = Math.Min(done + 1, count);
         m_wavesText.Value = $"{Locale.GetText(Constants.SID.WAVE)} {wave}/{count}";
         m_slider.Value = (float)wave / count;
-        m_points.ForEach(a_point => a_point.Refresh(done));
+        m_points.ForEach(point => point.Refresh(done));
     }
 
     private void OnCombatOver(Int2 a_wavesProgress, CombatResult a_result) => Refresh(a_wavesProgress);

@@ -9,7 +9,7 @@ public class UIActionRemainedEnemiesCounter : Component
 
     protected override void OnEnable()
     {
-        m_agm = GameMode.Get<ActionGameMode>();
+        m_agm = ActionGameMode.Current;
         m_agm?.Combat?.e_onUnitHealthReachedZero += OnUnitDeath;
         Refresh();
     }

@@ -19,7 +19,7 @@ public class UIActionResForAd : UIButtonClick
     {
         base.OnEnableRoutine();
         m_isGranted = false;
-        if (UIStatics.ReadyActionMode?.CurrentLevelData.index >= FIRST_LEVEL_INDEX)
+        if (ActionGameMode.Ready?.CurrentLevelData.index >= FIRST_LEVEL_INDEX)
         {
             m_amountText.Value = $"{m_reward.amount}";
         }
@@ -46,7 +46,7 @@ public class UIActionResForAd : UIButtonClick
 
         m_isGranted = true;
         var bonus = new Item(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE, BONUS_AMOUNT, 0);
-        UIStatics.ReadyActionMode?.Store?.Add(bonus, false);
+        ActionGameMode.Ready?.Store?.Add(bonus, false);
         Owner.ToggleAnimated(false);
         ActionGameMode.AddLocalDifficultyDropItem(DIFFICULTY_RELIEF);
     }

@@ -49,7 +49,7 @@ public class UIRevive : Component
 
     private static void Answer(bool a_revive)
     {
-        GameMode.Get<ActionGameMode>()?.Combat.ReviveResult(a_revive);
+        ActionGameMode.Current?.Combat.ReviveResult(a_revive);
         UIAction.ToggleRevive(false);
     }
 
@@ -77,7 +77,7 @@ public class UIRevive : Component
 
     private void RefreshReward()
     {
-        if (GameMode.Get<ActionGameMode>() is not { } mode)
+        if (ActionGameMode.Current is not { } mode)
         {
             return;
         }

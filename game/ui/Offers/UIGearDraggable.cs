@@ -16,7 +16,7 @@ public class UIGearDraggable : Component, IDragHandler
 
     public Item? MyItem => m_item;
 
-    private static GearsConstructor? Grid => GameMode.Get<ActionGameMode>()?.Constructor.GConstructor;
+    private static GearsConstructor? Grid => ActionGameMode.Current?.Constructor.GConstructor;
 
     public void Refresh(Item a_item, Action<bool>? a_placeResultCallback)
     {
@@ -46,7 +46,7 @@ public class UIGearDraggable : Component, IDragHandler
     {
         LetGo();
         var placed = m_item is not null
-            && UIStatics.ReadyActionMode?.CurrentState == ActionGameMode.EState.CONSTRUCTOR
+            && ActionGameMode.Ready?.CurrentState == ActionGameMode.EState.CONSTRUCTOR
             && Grid?.PlaceNewGearPlease(m_item, a_pointer.Position.WithZ(0)) == true;
         if (!placed)
         {

@@ -23,7 +23,7 @@ public class UIGearsConstructor : Component
 
     public void RefreshSelectionVariants(bool a_rerollFlag, bool a_allowDuplicatesFlag)
     {
-        if (UIStatics.ReadyActionMode is not { } mode)
+        if (ActionGameMode.Ready is not { } mode)
         {
             Log.Warning("Action game mode is not initialized yet!");
             return;
@@ -41,7 +41,7 @@ public class UIGearsConstructor : Component
     public void OnRerollClick(bool a_rewardOnlyRerollFlag)
     {
         // The row can still be tapped while it slides away at the start of a wave.
-        if (UIStatics.ReadyActionMode is not { CurrentState: ActionGameMode.EState.CONSTRUCTOR } mode)
+        if (ActionGameMode.Ready is not { CurrentState: ActionGameMode.EState.CONSTRUCTOR } mode)
         {
             return;
         }

@@ -8,8 +8,8 @@ public class UIGearsConstructorGoButton : UIButtonClick
     /// <summary>The background when ready, and when not.</summary>
     public required List<Sprite> m_backgrounds;
 
-    private static bool IsReady => GameMode.Get<ActionGameMode>() is { } mode
-        && mode.Gears.GetGearsForCombat().Any(a_gear => a_gear is Gear_Fill { FillSpeedPerSecond: > 0 });
+    private static bool IsReady => ActionGameMode.Current is { } mode
+        && mode.Gears.GetGearsForCombat().Any(gear => gear is Gear_Fill { FillSpeedPerSecond: > 0 });
 
     protected override void OnEnableRoutine()
     {
@@ -27,7 +27,7 @@ public class UIGearsConstructorGoButton : UIButtonClick
     protected override void OnButtonClick()
     {
         // The button can be tapped again while the row slides away.
-        if (UIStatics.ReadyActionMode is not { CurrentState: ActionGameMode.EState.CONSTRUCTOR } mode)
+        if (ActionGameMode.Ready is not { CurrentState: ActionGameMode.EState.CONSTRUCTOR } mode)
         {
             return;
         }
@@ -44,7 +44,7 @@ public class UIGearsConstructorGoButton : UIButtonClick
 
     private void ToggleSubs(bool a_on)
     {
-        if (GameMode.Get<ActionGameMode>()?.Constructor.GConstructor is not { } grid)
+        if (ActionGameMode.Current?.Constructor.GConstructor is not { } grid)
         {
             return;
         }

@@ -26,7 +26,7 @@ public class UIGearsSelectRerollButton : UIButtonClick
             var canPay = GameInstance.Has(cost);
             Show(canPay ? cost : null, !canPay);
         }
-        else if (UIStatics.ReadyActionMode is { } mode)
+        else if (ActionGameMode.Ready is { } mode)
         {
             Show(null, mode.CurrentLevelData.index != 0);
         }

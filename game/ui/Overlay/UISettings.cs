@@ -18,7 +18,7 @@ public class UISettings : Component
         m_appVersion.Value = Services.Get<IApplication>().Version;
     }
 
-    protected override void OnEnable() => m_actionExitButton.Owner.SetActive(GameMode.Get<ActionGameMode>().Exists());
+    protected override void OnEnable() => m_actionExitButton.Owner.SetActive(ActionGameMode.Current.Exists());
 
     private static void OnCloseClick() => UIGeneral.ToggleSettings(false);
 
@@ -37,7 +37,7 @@ public class UISettings : Component
     {
         UIGeneral.ToggleConfirmationPopup(false, null);
         UIGeneral.ToggleSettings(false);
-        GameMode.Get<ActionGameMode>()?.ActionExitRequest();
+        ActionGameMode.Current?.ActionExitRequest();
     }
 
     private static void ConfirmationNoCallback() => UIGeneral.ToggleConfirmationPopup(false, null);

@@ -41,7 +41,7 @@ public partial class TutorialAction_FirstCombat : ATutorial<TutorialAction_First
 
     protected override void OnStart()
     {
-        if (GameMode.Get<ActionGameMode>() is not { } mode)
+        if (ActionGameMode.Current is not { } mode)
         {
             return;
         }
