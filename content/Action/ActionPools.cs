@@ -7,9 +7,6 @@ public static class ActionPools
 {
     private const float NumberSeconds = 1;
 
-    /// <summary>Effects are asked for at a unit's feet, and shown this much higher, on its body.</summary>
-    private const float BodyHeight = 0.3f;
-
     public static SceneObject Build() =>
         new SceneObject("Pool").With(new TheObjectPool
         {
@@ -30,7 +27,7 @@ public static class ActionPools
     private static SceneObject Pooled(string name, float seconds) =>
         new SceneObject(name).With(new PoolObject { lifetime = seconds });
 
-    private static SceneObject Hit() => Pooled("Hit", 0.4f).Child(Effects.Hit().At(0, BodyHeight));
+    private static SceneObject Hit() => Pooled("Hit", 0.4f).Child(Effects.Hit());
 
     private static SceneObject CrateBurst() => Pooled("CrateBurst", 0.9f).Child(Effects.CrateBurst());
 
@@ -38,7 +35,6 @@ public static class ActionPools
         Pooled("MechExplosion", 1.6f)
             .Sounding(Sounds.MechDeath)
             .Child(new SceneObject("Variants")
-                .At(0, BodyHeight)
                 .With(new VFX_Explosion())
                 .Child(Effects.MechExplosionVariants()));
 

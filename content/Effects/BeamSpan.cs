@@ -1,13 +1,13 @@
 namespace Vantor.Content;
 
-/// <summary>Stays where it was enabled, and stretches what hangs one unit below it down to its parent as that moves away.</summary>
+/// <summary>Stays where it was enabled, and stretches what hangs one unit below it down to its moving parent.</summary>
 internal sealed class BeamSpan : Component
 {
     private Vector3 _source;
 
     protected override void OnEnable()
     {
-        _source = Transform.Position with { Z = Depths.Effects };
+        _source = Transform.Position with { Z = Depths.Beam };
         OnLateUpdate();
     }
 

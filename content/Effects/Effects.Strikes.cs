@@ -36,23 +36,30 @@ public static partial class Effects
             Angle = (-8, 8),
             Colors = [Hex(0xFFB02E, 0), Hex(0xFF9422), Hex(0xFF6A22), Hex(0xF0482A), Hex(0xC8342A, 0)],
         };
-        var cores = flames with { Rate = 24 * radius, Size = (0.28f, 0.42f), Colors = [Hex(0xFFF6B8, 0.4f), Hex(0xFFEC70), Hex(0xFFC832), Hex(0xFF9422, 0)] };
+        var cores = flames with
+        {
+            Rate = 24 * radius,
+            Size = (0.28f, 0.42f),
+            Colors = [Hex(0xFFF6B8, 0.4f), Hex(0xFFEC70), Hex(0xFFC832), Hex(0xFF9422, 0)],
+        };
         var fumes = Smoke with { Burst = 0, Rate = 5, Duration = seconds - 0.3f, Area = flames.Area, Heading = 90 };
         var pool = Scorch with { Lifetime = seconds + 0.6f, Size = radius * 2.6f, Colors = Lasting(Hex(0x3A1C18, 0.6f)) };
+        var embers = pool with { Size = radius * 2.1f, Colors = Lasting(Hex(0xFF7A22, 0.75f)) };
         return InFront(
             "BurningZone",
-            OnGround(Layers(pool, pool with { Size = radius * 2.1f, Colors = Lasting(Hex(0xFF7A22, 0.75f)) }, Shockwave with { Size = radius * 0.6f })),
+            OnGround(Layers(pool, embers, Shockwave with { Size = radius * 0.6f })),
             Layers(fumes, flames, cores, Fireball with { Area = flames.Area, Burst = 9 }, Flash).At(0, 0.15f));
     }
 
     public static SceneObject LaserMuzzle()
     {
         Color[] colors = [White, LaserColor, LaserColor.WithAlpha(0)];
+        var flare = Flash with { Texture = ParticleTextures.Twinkle, Rate = 22, Duration = 0.62f, Growth = 1.2f };
         return InFront("LaserMuzzle", Layers(
             Shockwave with { Texture = ParticleTextures.Ring, Rate = 7, Duration = 0.45f, Growth = 3.6f, Colors = colors },
             Sparks with { Rate = 30, Duration = 0.4f, Colors = colors },
-            Flash with { Rate = 22, Duration = 0.62f, Size = 0.8f, Growth = 1.2f, Colors = Lasting(LaserColor) },
-            Flash with { Rate = 22, Duration = 0.62f, Size = 0.55f, Growth = 1.2f, Colors = Lasting(White) }).At(0, 0, -1));
+            flare with { Size = 1.25f, Colors = Lasting(LaserColor) },
+            flare with { Size = 0.85f, Colors = Lasting(White) }).At(0, 0, -1));
     }
 
     /// <summary>A beam from where it is made down to wherever its root is moved. It thins out within a second.</summary>
@@ -73,9 +80,10 @@ public static partial class Effects
         var heat = Wash(LaserColor, out var glow).Scaled(width * 2.2f, height * 1.25f, 1);
         var cool = new Animation("Cool", 1.3f, time =>
             glow.Tint = Color.Lerp(LaserColor.WithAlpha(0.8f), Hex(0x3A1C18, 0), Ease.InQuad.At(time)));
+        var burns = Scorch with { Burst = 12, Size = width, Lifetime = 1.3f, Area = area with { X = 0.1f } };
         return InFront(
             "LaserStrip",
-            OnGround(heat.With(new Animator { States = [cool] }), Layers(Scorch with { Burst = 12, Size = width, Lifetime = 1.3f, Area = area with { X = 0.1f } })),
+            OnGround(heat.With(new Animator { States = [cool] }), Layers(burns)),
             Layers(
                 Dust with { Burst = 4, Rate = 24, Duration = 0.6f, Area = area },
                 Sparks with { Rate = 70, Duration = 0.6f, Area = area, Colors = [White, Hex(0xFFB0C8), LaserColor] }));
@@ -85,8 +93,9 @@ public static partial class Effects
     public static SceneObject EngineBoost()
     {
         Color[] colors = [White.WithAlpha(0), Hex(0xB8F8FF), Hex(0x3CD2FF), Hex(0x3C9CFF, 0)];
+        var ring = Shockwave with { Texture = ParticleTextures.Ring };
         return InFront("EngineBoost", Layers(
-            Shockwave with { Texture = ParticleTextures.Ring, Loops = true, Rate = 3, Size = 0.8f, Growth = 2.3f, Lifetime = 0.55f, Colors = colors },
+            ring with { Loops = true, Rate = 3, Size = 0.8f, Growth = 2.3f, Lifetime = 0.55f, Colors = colors },
             Sparks with { Loops = true, Rate = 26, Gravity = default, Speed = (4, 6), Colors = colors },
             Twinkles with { Loops = true, Rate = 12, Area = new(1.1f, 0.9f, 0) }));
     }

@@ -20,7 +20,8 @@ public static partial class Effects
 
     public static SceneObject RocketTrail() => Layers(
         Wake with { Rate = 55 },
-        Wake with { Rate = 60, Lifetime = 0.1f, Size = 0.22f, Colors = [Hex(0xFFF6B8), Hex(0xFFC02E), Hex(0xFF6A22)] }).At(0, 0, 0.3f);
+        Wake with { Rate = 60, Lifetime = 0.1f, Size = 0.22f, Colors = [Hex(0xFFF6B8), Hex(0xFFC02E), Hex(0xFF6A22)] })
+        .At(0, 0, 0.3f);
 
     internal static SceneObject SmokeTrail() => Layers(Wake).At(0, 0, 0.3f);
 

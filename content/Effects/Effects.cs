@@ -4,13 +4,15 @@ using static Vantor.Content.Looks;
 
 namespace Vantor.Content;
 
-/// <summary>The looks of everything that bursts, burns and sparks. Each plays from its beginning whenever it is enabled.</summary>
+/// <summary>Everything that bursts, burns and sparks. Each plays from its beginning whenever it is enabled.</summary>
 public static partial class Effects
 {
     /// <summary>How far above its feet a mech is struck.</summary>
     private const float BodyHeight = 0.28f;
 
     private static readonly Mesh UnitQuad = Picture(1, 1);
+    private static readonly ParticleEffect Clods = Debris with { Colors = Lasting(Hex(0x6A4C38)), Size = (0.07f, 0.13f) };
+    private static readonly ParticleEffect Splinters = Debris with { Colors = Lasting(Hex(0xE8A450)), Size = (0.15f, 0.24f) };
 
     public static SceneObject Hit() => InFront(
         "Hit",
@@ -21,11 +23,12 @@ public static partial class Effects
     /// <summary>A fireball, a column of fire and a chain of blasts, all switched off for one to be chosen.</summary>
     public static SceneObject[] MechExplosionVariants() =>
     [
-        Blast("Fireball", Smoke, Fireball, Debris, Sparks, Flash).Inactive(),
+        Blast("Fireball", Smoke, Fireball, Core, Debris, Sparks, Flash).Inactive(),
         Blast(
             "Column",
             Smoke with { Heading = (60, 120), Speed = (1, 3.4f) },
             Fireball with { Heading = (70, 110), Speed = (0.5f, 5.5f), Burst = 8 },
+            Core with { Heading = 90, Speed = (0.5f, 3) },
             Debris with { Heading = (55, 125), Speed = (3, 4.8f) },
             Sparks with { Heading = (20, 160) },
             Flash).Inactive(),
@@ -45,7 +48,7 @@ public static partial class Effects
     public static SceneObject Splash(float radius) => InFront(
         "Splash",
         OnGround(Layers(Scorch, Shockwave with { Growth = 3.4f })),
-        Layers(Smoke, Fireball, Debris with { Colors = Lasting(Hex(0x6A4C38)), Size = (0.07f, 0.13f) }, Sparks, Flash).At(0, 0.1f))
+        Layers(Smoke, Fireball, Core, Clods, Sparks, Flash).At(0, 0.1f))
         .Scaled(radius * 1.45f);
 
     public static SceneObject FlamePuff() =>
@@ -55,7 +58,7 @@ public static partial class Effects
     public static SceneObject CrateBurst() => InFront(
         "CrateBurst",
         UnitSpawn(),
-        Layers(Dust, Debris with { Colors = Lasting(Hex(0xE8A450)), Size = (0.15f, 0.24f) }, Flash with { Size = 0.5f }).At(0, 0.12f));
+        Layers(Dust, Splinters, Flash with { Size = 0.5f }).At(0, 0.12f));
 
     public static SceneObject UnitSpawn() => InFront(
         "UnitSpawn",
@@ -77,14 +80,16 @@ public static partial class Effects
             Flash with { Texture = ParticleTextures.Glow, Size = 1.4f, Growth = 1.4f, Lifetime = 0.35f, Colors = gold },
             Shockwave with { Texture = ParticleTextures.Ring, Lifetime = 0.45f, Colors = gold },
             Sparks with { Burst = 18, Gravity = default, Speed = (3, 5), Lifetime = (0.3f, 0.5f) },
-            Twinkles with { Rate = 30, Duration = 0.4f, Area = new(1.3f, 0.9f, 0), Colors = [White, Hex(0x9CF25A)] }).At(0, 0, -2));
+            Twinkles with { Rate = 30, Duration = 0.4f, Area = new(1.3f, 0.9f, 0), Colors = [White, Hex(0x9CF25A)] })
+            .At(0, 0, -2));
     }
 
     /// <summary>A soft dark oval.</summary>
     internal static SceneObject Shadow(float width, float height) => Wash(Hex(0x10142A, 0.6f), out _).Scaled(width, height, 1);
 
     private static SceneObject Wash(Color tint, out MeshRenderer renderer) => new SceneObject("Wash").With(
-        new MeshRenderer(UnitQuad, Unlit with { BaseMap = ParticleTextures.Glow, Blend = Blend.Alpha }) { Tint = tint }, out renderer);
+        new MeshRenderer(UnitQuad, Unlit with { BaseMap = ParticleTextures.Glow, Blend = Blend.Alpha }) { Tint = tint },
+        out renderer);
 
     private static SceneObject Blast(string name, params ParticleEffect[] layers) =>
         InFront(name, OnGround(Layers(Scorch, Shockwave)), Layers(layers).At(0, BodyHeight));

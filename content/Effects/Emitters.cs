@@ -16,7 +16,7 @@ internal static class Emitters
         Size = 0.8f,
         Growth = 1.7f,
         Angle = (0, 360),
-        Colors = [White, Hex(0xFFF6B8), Hex(0xFFD84A), Hex(0xFFB02E, 0)],
+        Colors = [White, White, Hex(0xFFEC90), Hex(0xFFD84A, 0)],
     };
 
     public static ParticleEffect Fireball { get; } = new()
@@ -24,7 +24,7 @@ internal static class Emitters
         Texture = ParticleTextures.Puff,
         Burst = 7,
         Area = new(0.2f, 0.2f, 0),
-        Speed = (0.8f, 2.6f),
+        Speed = (1.2f, 3),
         Drag = 6,
         Gravity = new(0, 2, 0),
         Lifetime = (0.32f, 0.5f),
@@ -32,6 +32,17 @@ internal static class Emitters
         Growth = 1.5f,
         Angle = (-40, 40),
         Colors = [Hex(0xFFFBD0), Hex(0xFFDC3C), Hex(0xFF9422), Hex(0xF0502A), Hex(0x6A3A38, 0)],
+    };
+
+    /// <summary>The heart of a fireball, which stays bright while the rest reddens.</summary>
+    public static ParticleEffect Core { get; } = Fireball with
+    {
+        Burst = 3,
+        Speed = (0.3f, 1.2f),
+        Lifetime = (0.3f, 0.4f),
+        Size = (0.36f, 0.46f),
+        Growth = 0.4f,
+        Colors = [White, Hex(0xFFFBD0), Hex(0xFFE860), Hex(0xFFB02E)],
     };
 
     public static ParticleEffect Smoke { get; } = Fireball with

@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>The few white shapes that every effect tints. Particles are batched by texture, so each new one costs a draw.</summary>
+/// <summary>The few pale shapes that effects tint. Particles are batched by texture, so each new one costs a draw.</summary>
 internal static class ParticleTextures
 {
     private const int Size = 64;
@@ -20,12 +20,13 @@ internal static class ParticleTextures
     /// <summary>A hard dot, which streaks into a spark.</summary>
     public static Texture Dot { get; } = Paint(at => Grey(1, Edge((0.9f - at.Length()) / 4)));
 
-    /// <summary>A jagged flash.</summary>
+    /// <summary>A jagged flash, white hot inside an orange rim.</summary>
     public static Texture Burst { get; } = Paint(at =>
     {
         var turn = float.Atan2Pi(at.Y, at.X);
         var spike = MathF.Abs((turn + 1) * 4 % 1 - 0.5f) * 2;
-        return Grey(1, Edge((0.42f + spike * spike * (0.42f + 0.12f * float.CosPi(turn * 4)) - at.Length()) / 2));
+        var inside = 0.42f + spike * spike * (0.42f + 0.12f * float.CosPi(turn * 4)) - at.Length();
+        return Color.Lerp(Color.Hex(0xFFA028), Color.White, Edge((inside - 0.15f) / 4)).WithAlpha(Edge(inside / 2));
     });
 
     public static Texture Twinkle { get; } = Paint(at =>
@@ -60,7 +61,8 @@ internal static class ParticleTextures
 
     /// <summary>Asks for the colour at each point from (-1, -1) to (1, 1).</summary>
     private static PixelTexture Paint(Func<Vector2, Color> colorAt) =>
-        PixelTexture.Paint(Size, Size, (column, row) => colorAt(new Vector2(column + 0.5f - Size / 2, Size / 2 - row - 0.5f) * 2 / Size));
+        PixelTexture.Paint(Size, Size, (column, row) =>
+            colorAt(new Vector2(column + 0.5f - Size / 2, Size / 2 - row - 0.5f) * 2 / Size));
 
     private static Color Grey(float light, float alpha) => new(light, light, light, alpha);
 

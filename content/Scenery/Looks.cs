@@ -43,8 +43,9 @@ internal static class Looks
     public static Shape Ring(float inner, float outer, int sides)
     {
         var (sin, cos) = float.SinCosPi(1f / sides);
-        return Shapes.Flat([(inner * cos, -inner * sin), (outer * cos, -outer * sin), (outer * cos, outer * sin), (inner * cos, inner * sin)])
-            .Around(Vector3.UnitZ, sides);
+        return Shapes.Flat([At(inner, -1), At(outer, -1), At(outer, 1), At(inner, 1)]).Around(Vector3.UnitZ, sides);
+
+        (float, float) At(float radius, int side) => (radius * cos, radius * sin * side);
     }
 
     /// <summary>A plate with sloping edges that rises from z = 0 towards the camera. It has no back, which nobody sees.</summary>

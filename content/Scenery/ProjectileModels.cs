@@ -47,7 +47,7 @@ public static class ProjectileModels
     /// <summary>A drop with a hot core, whose edge is deep enough in colour to show on snow and sand.</summary>
     private static Mesh Tracer(float radius, float length, Color edge, Color core)
     {
-        var drop = Flat([(0, 1.4f * radius), (-0.75f * radius, 0.8f * radius), (-radius, 0), (0, -length), (radius, 0), (0.75f * radius, 0.8f * radius)]);
+        var drop = Flat([(0, 1.4f), (-0.75f, 0.8f), (-1, 0), (0, -length / radius), (1, 0), (0.75f, 0.8f)]).Scaled(radius);
         return new MeshBuilder().Add(edge, drop).Add(core, drop.Scaled(0.6f).At(0, 0, -0.01f)).Build();
     }
 

@@ -23,10 +23,11 @@ public static partial class Environments
         return land.Finish("Military", new Light { Key = new(0.7f, 0.65f, 0.56f) });
     }
 
-    /// <summary>Concrete slabs between two warning stripes, with a landing ring and a centre line.</summary>
+    /// <summary>Concrete slabs between two warning stripes, with a ring for the commander and a centre line.</summary>
     private static void Apron(Terrain land)
     {
         const float Far = -1.4f, Near = -4.68f, SlabWidth = 1.3f, SlabHeight = (Far - Near) / 4;
+        var commanderPost = new Vector2(-2.75f, -2.07f);
         var (ground, paint) = (land.Ground, Hex(0xF4F0E0, 0.5f));
         ground.Band(Far + 0.15f, Near - 0.21f, Hex(0x747C88), Hex(0x666E7C));
         for (var slab = 0; slab < 28; slab++)
@@ -40,12 +41,13 @@ public static partial class Environments
         foreach (var y in new[] { Far + 0.02f, Near - 0.13f })
         {
             ground.Band(y + 0.13f, y, Hex(0x474C58), Hex(0x474C58));
-            ground.Polygons(Hex(0xE2BC48), Enumerable.Range(0, 21).Select(i => Tile(i * 0.4f - 4.1f, y, 0.2f, 0.13f, lean: 0.1f)));
+            var stripes = Enumerable.Range(0, 21).Select(i => Tile(i * 0.4f - 4.1f, y, 0.2f, 0.13f, lean: 0.1f));
+            ground.Polygons(Hex(0xE2BC48), stripes);
         }
 
         ground.Polygons(paint, Enumerable.Range(0, 6).Select(i => Tile(i * 0.95f - 1.5f, Terrain.Middle - 0.14f, 0.55f, 0.09f)));
-        Vector2[] ring = [.. Enumerable.Range(0, 41).Select(i => new Vector2(float.CosPi(i / 20f) * 0.75f - 2.7f, float.SinPi(i / 20f) * 0.45f - 3.05f))];
-        ground.Lines(paint, 0.07f, ring);
+        var ring = Enumerable.Range(0, 41).Select(i => new Vector2(float.CosPi(i / 20f) * 0.68f, float.SinPi(i / 20f) * 0.4f));
+        ground.Lines(paint, 0.07f, ring.Select(at => at + commanderPost).ToArray());
 
         static Vector2[] Tile(float x, float y, float width, float height, float lean = 0) =>
             [new(x, y), new(x + width, y), new(x + width + lean, y + height), new(x + lean, y + height)];
@@ -63,7 +65,7 @@ public static partial class Environments
         }
 
         land.Stand(Props.Floodlight(), -2.6f, -1.15f, 0.9f, yaw: -20);
-        land.Row(new(-3.3f, -1.2f), new(-3.5f, -2.1f), 3, 1, stack, red, crate);
+        land.Row(new(-3.3f, -1.2f), new(-3.55f, -1.8f), 3, 1, stack, red, crate);
         land.Row(new(-3.5f, -4.2f), new(-2.7f, -5.45f), 4, 1, blue, crate, stack, red);
         land.Row(new(2.85f, -1.2f), new(3.35f, -1.3f), 2, 0.9f, blue, crate);
         land.Row(new(2.7f, -5.4f), new(3.3f, -5.35f), 2, 1, red, stack);

@@ -2,7 +2,7 @@ using static Stage.Color;
 
 namespace Vantor.Content;
 
-/// <summary>The four battlefields. Their grounds are muted and their props keep to the edges, so that the mechs stand out.</summary>
+/// <summary>The four battlefields. Muted grounds, and props that keep to the edges, let the mechs stand out.</summary>
 public static partial class Environments
 {
     private const string Folder = "Assets/_VantorVisual/Prefabs/Environment/";
@@ -39,9 +39,9 @@ public static partial class Environments
         land.Flowers(White, Hex(0xFFC83C), land.BesideLane(22));
         land.Flowers(Hex(0xFFDC50), Hex(0xF08A2C), land.BesideLane(14));
 
-        var (bush, rock) = (Props.Bush(Hex(0x459C3E)), Props.Rock(Hex(0xA4ACB4)));
+        var (bush, rock) = (Props.Bush(Hex(0x2F8238)), Props.Rock(Hex(0xA4ACB4)));
         land.Border(
-            tall: [Props.Pine(Hex(0x23804E)), Props.Pine(Hex(0x38984A)), Props.Oak(Hex(0x5CAE3C))],
+            tall: [Props.Pine(Hex(0x146046)), Props.Pine(Hex(0x1F7444)), Props.Oak(Hex(0x3C8C30))],
             low: [bush, rock, Props.Toadstools(), bush, Props.Stump(), rock]);
         return land.Finish("Forest", new Light());
     }

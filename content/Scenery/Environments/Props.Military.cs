@@ -43,10 +43,12 @@ internal static partial class Props
         (Iron, Box(0.055f, 0.42f, 0.055f).At(0, 0.21f)),
         (Color.Hex(0xD5DCE8), Shape.Join(
             Quad(span, 0.016f).At(span / 2, 0.12f).Repeated(3, 0, 0.12f, 0),
-            Quad(0.014f, 0.075f).Turned(0, 0, 35).At(span / 5, 0.36f).Repeated(4, span / 5, 0, 0).Repeated(2, 0.04f, -0.12f, 0))));
+            Quad(0.014f, 0.075f).Turned(0, 0, 35).At(span / 5, 0.36f)
+                .Repeated(4, span / 5, 0, 0).Repeated(2, 0.04f, -0.12f, 0))));
 
     public static Prop Floodlight() => new(
         0.3f,
-        (Iron, Shape.Join(Cone(0.13f, 0.12f, 4, 0.05f).At(0, 0.06f), Box(0.05f, 0.8f, 0.05f).At(0, 0.4f), Box(0.4f, 0.2f, 0.1f).At(0, 0.85f))),
+        (Iron, Shape.Join(Cone(0.13f, 0.12f, 4, 0.05f).At(0, 0.06f), Box(0.05f, 0.8f, 0.05f).At(0, 0.4f))),
+        (Iron, Box(0.4f, 0.2f, 0.1f).At(0, 0.85f)),
         (Color.Hex(0xFFF3B0), Disc(0.075f, 8).At(-0.095f, 0.85f, -0.06f).Repeated(2, 0.19f, 0, 0)));
 }

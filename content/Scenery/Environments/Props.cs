@@ -21,7 +21,7 @@ internal static partial class Props
     [
         (Bark, Cone(0.09f, 0.3f, 5, 0.06f).At(0, 0.15f)),
         .. PineTiers.Select((tier, i) => (
-            Color.Lerp(needles, Color.Hex(0xC8F06A), i * 0.11f),
+            Color.Lerp(needles, Color.Hex(0xC8F06A), i * 0.09f),
             Cone(tier.Radius, tier.Height, 7).Turned(0, i * 25, 0).At(0, tier.Foot + tier.Height / 2))),
     ]);
 
@@ -62,7 +62,8 @@ internal static partial class Props
         var arm = Shape.Join(Rod(Vector3.Zero, new(0.24f, 0.03f, 0), 0.06f, 5), Stem(0.07f, 0.32f).At(0.24f, -0.02f));
         return new(
             0.42f,
-            (skin, Shape.Join(Stem(0.115f, 0.95f), arm.At(0, 0.42f), arm.Turned(0, 150, 0).At(0, 0.28f), arm.Turned(0, 255, 0).Scaled(0.8f).At(0, 0.52f))),
+            (skin, Shape.Join(Stem(0.115f, 0.95f), arm.At(0, 0.42f))),
+            (skin, Shape.Join(arm.Turned(0, 150, 0).At(0, 0.28f), arm.Turned(0, 255, 0).Scaled(0.8f).At(0, 0.52f))),
             (Color.Hex(0xFF6F9C), Cone(0.02f, 0.06f, 5, 0.06f).At(0, 0.97f)));
     }
 

@@ -12,7 +12,8 @@ internal sealed class Sketch(Vector2 corner, Vector2 size)
     /// <summary>A band across the whole width, fading from its top to its bottom.</summary>
     public void Band(float top, float bottom, Color above, Color below)
     {
-        Write($"<linearGradient id='g{++_gradients}' x1='0' y1='1' x2='0' y2='0'>{Stop(0, above)}{Stop(1, below)}</linearGradient>");
+        Write($"<linearGradient id='g{++_gradients}' x1='0' y1='1' x2='0' y2='0'>");
+        Write($"{Stop(0, above)}{Stop(1, below)}</linearGradient>");
         Write($"<rect x='{corner.X}' y='{bottom}' width='{size.X}' height='{top - bottom}' fill='url(#g{_gradients})'/>");
     }
 
@@ -23,7 +24,8 @@ internal sealed class Sketch(Vector2 corner, Vector2 size)
     public void Smudge(Color color, Vector2 centre, float width, float height)
     {
         Write($"<radialGradient id='g{++_gradients}'>{Stop(0.5f, color)}{Stop(1, color.WithAlpha(0))}</radialGradient>");
-        Write($"<ellipse cx='{centre.X:F3}' cy='{centre.Y:F3}' rx='{width / 2:F3}' ry='{height / 2:F3}' fill='url(#g{_gradients})'/>");
+        Write($"<ellipse cx='{centre.X:F3}' cy='{centre.Y:F3}' rx='{width / 2:F3}' ry='{height / 2:F3}' ");
+        Write($"fill='url(#g{_gradients})'/>");
     }
 
     public void Polygons(Color color, params IEnumerable<Vector2[]> outlines) =>

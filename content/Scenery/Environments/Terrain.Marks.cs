@@ -60,7 +60,9 @@ internal sealed partial class Terrain
         let root = spot + new Vector2(lean * 0.028f, 0)
         select new Vector2[]
         {
-            root - new Vector2(0.022f, 0), root + new Vector2(0.022f, 0), root + new Vector2(lean * 0.045f, height * (lean == 0 ? 1 : 0.7f)),
+            root - new Vector2(0.022f, 0),
+            root + new Vector2(0.022f, 0),
+            root + new Vector2(lean * 0.045f, height * (lean == 0 ? 1 : 0.7f)),
         });
 
     public void Pebbles(Color color, params Vector2[] spots)
@@ -102,11 +104,15 @@ internal sealed partial class Terrain
     ];
 
     private static Vector2[] Crescent(Vector2[] arch, float thickness) =>
-        [.. arch, .. arch.Select((point, i) => point + new Vector2(0, thickness * float.SinPi(i / (arch.Length - 1f)))).Reverse()];
+    [
+        .. arch,
+        .. arch.Select((point, i) => point + new Vector2(0, thickness * float.SinPi(i / (arch.Length - 1f)))).Reverse(),
+    ];
 
     private static Vector2[] Dash(Vector2 centre, float x, float y) => [centre - new Vector2(x, y), centre + new Vector2(x, y)];
 
-    private static Vector2[] Moved(Vector2[] outline, float x, float y) => Array.ConvertAll(outline, at => at + new Vector2(x, y));
+    private static Vector2[] Moved(Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, at => at + new Vector2(x, y));
 
     private Vector2 Stray() => new(Range(-0.04f, 0.04f), Range(-0.03f, 0.03f));
 

@@ -41,8 +41,8 @@ internal sealed partial class Terrain(int seed, Color shade)
     {
         for (var i = 0; i < count; i++)
         {
-            var spot = Vector2.Lerp(from, to, i / (count - 1f));
-            Stand(props[i % props.Length], spot.X + Range(-0.12f, 0.12f), spot.Y + Range(-0.08f, 0.08f), scale * Range(0.8f, 1.15f));
+            var spot = Vector2.Lerp(from, to, i / (count - 1f)) + new Vector2(Range(-0.12f, 0.12f), Range(-0.08f, 0.08f));
+            Stand(props[i % props.Length], spot.X, spot.Y, scale * Range(0.8f, 1.15f));
         }
     }
 

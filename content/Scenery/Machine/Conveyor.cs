@@ -30,8 +30,12 @@ public static class Conveyor
         .Add(Yellow, Slab(Length, 0.07f, 0.02f).At(Middle, -0.15f, -0.05f), Slab(Length, 0.11f, 0.03f).At(Middle, -0.48f, -0.05f))
         .Add(Plate, Slab(0.26f, 0.28f, 0.03f).At(Left + 0.35f, AxleHeight, 0.05f).Repeated(RollerCount - 1, 0.7f, 0, 0))
         .Add(Chrome, Rivet(0.035f).At(Left + 0.35f, AxleHeight, 0.02f).Repeated(RollerCount - 1, 0.7f, 0, 0))
-        .AddFading((-0.7f, Chrome), (-0.1f, Plate), Flat([(-2.05f, -0.1f), (-2.5f, -0.1f), (-2.42f, -0.66f), (-1.85f, -0.66f)]).At(0, 0, 0.25f))
-        .Add(Yellow, Rod(new(-2.52f, 0.02f, 0.1f), new(-2.43f, -0.68f, 0.1f), 0.05f), Rod(new(-1.9f, -0.45f, 0.15f), new(-1.84f, -0.68f, 0.15f), 0.05f))
+        .AddFading(
+            (-0.7f, Chrome),
+            (-0.1f, Plate),
+            Flat([(-2.05f, -0.1f), (-2.5f, -0.1f), (-2.42f, -0.66f), (-1.85f, -0.66f)]).At(0, 0, 0.25f))
+        .Add(Yellow, Rod(new(-2.52f, 0.02f, 0.1f), new(-2.43f, -0.68f, 0.1f), 0.05f))
+        .Add(Yellow, Rod(new(-1.9f, -0.45f, 0.15f), new(-1.84f, -0.68f, 0.15f), 0.05f))
         .AddStripes(4, 0.08f, new(-2.135f, -0.68f, 0))
         .Build();
 
@@ -44,7 +48,9 @@ public static class Conveyor
     private static readonly Mesh CrateMesh = new MeshBuilder()
         .Add(Color.Hex(0xF2B45A), Box(0.33f, 0.33f, 0.33f))
         .Add(Color.Hex(0xA8642C), Box(0.075f, 0.3f, 0.075f).At(0.145f, 0, 0.145f).Around(Vector3.UnitY, 4))
-        .Add(Color.Hex(0xC27A36), Box(0.37f, 0.065f, 0.075f).At(0, 0.152f, 0.148f).Around(Vector3.UnitY, 4).Repeated(2, 0, -0.304f, 0))
+        .Add(
+            Color.Hex(0xC27A36),
+            Box(0.37f, 0.065f, 0.075f).At(0, 0.152f, 0.148f).Around(Vector3.UnitY, 4).Repeated(2, 0, -0.304f, 0))
         .Add(Color.Hex(0x2F8CF0), Ring(0.035f, 0.09f, 6).At(0, 0, -0.17f).Around(Vector3.UnitY, 4))
         .Build();
 
@@ -57,7 +63,8 @@ public static class Conveyor
     /// <summary>To be placed at the world's origin.</summary>
     public static SceneObject Body(out MeshRenderer belt, out SceneObject[] rollers)
     {
-        rollers = [.. Enumerable.Range(0, RollerCount).Select(i => Solid("Roller", RollerMesh).At(Left + i * 0.7f, AxleHeight, 0.3f))];
+        var axles = Enumerable.Range(0, RollerCount).Select(i => new Vector3(Left + i * 0.7f, AxleHeight, 0.3f));
+        rollers = [.. axles.Select(axle => Solid("Roller", RollerMesh).At(axle))];
         return new SceneObject("Conveyor")
             .Child(Solid("Frame", FrameMesh).At(0, 0, 0.4f))
             .Child(new SceneObject("Belt").With(new MeshRenderer(BeltMesh, BeltMaterial), out belt).At(Middle, -0.03f, 0.45f))

@@ -23,7 +23,8 @@ public static partial class Machine
     private static readonly Mesh HopperMesh = BuildHopper();
 
     private static readonly Mesh HopperIconMesh = new MeshBuilder()
-        .Add(Color.Hex(0x9CF25A), Flat([(-0.06f, 0.17f), (0.06f, 0.17f), (0.06f, 0.02f), (0.16f, 0.02f), (0, -0.17f), (-0.16f, 0.02f), (-0.06f, 0.02f)]).At(-0.21f, 0))
+        .Add(Color.Hex(0x9CF25A), Quad(0.12f, 0.16f).At(-0.21f, 0.09f))
+        .Add(Color.Hex(0x9CF25A), Flat([(0.16f, 0.02f), (0, -0.17f), (-0.16f, 0.02f)]).At(-0.21f, 0))
         .Add(Color.Hex(0xA8D4FF), Ring(0.08f, 0.18f, 6).At(0.2f, 0))
         .Build();
 
@@ -52,9 +53,15 @@ public static partial class Machine
         var tooth = Flat([(-0.075f, 0), (0.075f, 0), (0, 0.15f)]);
         return new MeshBuilder()
             .AddPair(DarkSteel, Slab(0.26f, 0.2f, 0.04f).At(0.42f, -0.58f, 0.1f))
-            .AddFading((-0.6f, Color.Hex(0xB8322E)), (0.2f, Red), Extrude([(-0.58f, -0.56f), (0.58f, -0.56f), (0.72f, 0.14f), (-0.72f, 0.14f)], 0.2f, 0.05f))
+            .AddFading(
+                (-0.6f, Color.Hex(0xB8322E)),
+                (0.2f, Red),
+                Extrude([(-0.58f, -0.56f), (0.58f, -0.56f), (0.72f, 0.14f), (-0.72f, 0.14f)], 0.2f, 0.05f))
             .Add(Steel, Extrude([(-0.76f, 0.12f), (0.76f, 0.12f), (0.64f, 0.64f), (-0.64f, 0.64f)], 0.24f, 0.04f))
-            .AddFading((0.2f, Color.Hex(0x8A3418)), (0.5f, Pit), Flat([(-0.64f, 0.2f), (0.64f, 0.2f), (0.56f, 0.55f), (-0.56f, 0.55f)]).At(0, 0, -0.13f))
+            .AddFading(
+                (0.2f, Color.Hex(0x8A3418)),
+                (0.5f, Pit),
+                Flat([(-0.64f, 0.2f), (0.64f, 0.2f), (0.56f, 0.55f), (-0.56f, 0.55f)]).At(0, 0, -0.13f))
             .Add(Chrome, tooth.At(-0.5f, 0.2f, -0.15f).Repeated(6, 0.2f, 0, 0))
             .Add(Steel, tooth.Turned(0, 0, 180).At(-0.4f, 0.55f, -0.14f).Repeated(5, 0.2f, 0, 0))
             .AddStripes(6, 0.125f, new(0, 0.12f, -0.17f))

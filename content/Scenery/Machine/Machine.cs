@@ -47,14 +47,19 @@ public static partial class Machine
         .AddFading(
             (0.2f, Color.Lerp(Plate, Steel, 0.15f)),
             (4.6f, Color.Lerp(Plate, DarkSteel, 0.3f)),
-            Slab(2 * Pitch, 2 * Pitch, 0.025f).At(-2 * Pitch, GridMiddle - Pitch).Repeated(3, 2 * Pitch, 0, 0).Repeated(2, 0, 2 * Pitch, 0))
+            Slab(2 * Pitch, 2 * Pitch, 0.025f).At(-2 * Pitch, GridMiddle - Pitch)
+                .Repeated(3, 2 * Pitch, 0, 0)
+                .Repeated(2, 0, 2 * Pitch, 0))
         .Add(Steel, Rivet(0.05f).At(-2 * Pitch, GridMiddle - Pitch, -0.03f).Repeated(5, Pitch, 0, 0).Repeated(3, 0, Pitch, 0))
         .Add(Pit, Quad(Width, 0.16f).At(0, 4.5f, 0.02f))
         .AddPair(Pit, Quad(0.2f, 4.3f).At(3.22f, GridMiddle, 0.02f));
 
     /// <summary>The counters lie over this, so it is kept dark and quiet.</summary>
     private static MeshBuilder AddHood(this MeshBuilder builder) => builder
-        .AddFading((4.7f, Color.Hex(0x2E3D6E)), (Top, Color.Hex(0x1C254A)), Slab(2.6f, 2, 0.04f).At(-2.6f, 5.72f).Repeated(3, 2.6f, 0, 0))
+        .AddFading(
+            (4.7f, Color.Hex(0x2E3D6E)),
+            (Top, Color.Hex(0x1C254A)),
+            Slab(2.6f, 2, 0.04f).At(-2.6f, 5.72f).Repeated(3, 2.6f, 0, 0))
         .Add(Color.Hex(0x182042), Quad(0.09f, 0.34f).At(-3.35f, 5.1f, -0.05f).Repeated(8, 0.215f, 0, 0).Repeated(3, 2.6f, 0, 0))
         .AddPair(Plate, Rivet(0.045f).At(1.15f, 4.95f, -0.04f).Repeated(2, 0.3f, 0, 0).Repeated(3, 0, 0.55f, 0));
 
