@@ -27,11 +27,6 @@ public static class FirstCombatScript
         }
     }
 
-    public static UIGearDraggable Offer(this Playtest game, int index) => game.Shown<UIGearsSelectEntry>()[index].m_draggable;
-
-    public static GearSlot SlotAt(this Playtest game, int column, int row) =>
-        game.Action.Constructor.GConstructor.GSlots[column, row];
-
     private static void Do(this Playtest game, Step step)
     {
         switch (step)
@@ -55,7 +50,7 @@ public static class FirstCombatScript
                 game.Drag(game.SlotAt(2, 0).PlacedGear!, game.SlotAt(1, 0));
                 break;
             case Step.DRAG_MERGE_SELL:
-                game.Drag(game.SlotAt(2, 0).PlacedGear!, game.Action.Constructor.GConstructor.SellSlot);
+                game.Drag(game.SlotAt(2, 0).PlacedGear!, game.Grid.SellSlot);
                 break;
             case Step.REROLL_CLICK:
                 game.Tap("Tray/AdReroll");

@@ -27,11 +27,9 @@ public sealed partial class Playtest : TestStage
     /// <summary>The analytics events of all runs, in order.</summary>
     public List<(string Name, JsonNode Parameters)> Events { get; } = [];
 
-    public ActionGameMode Action => GameMode.Get<ActionGameMode>() ?? throw new InvalidOperationException("Not in a level.");
-
     public bool IsInLobby => GameMode.Get<LobbyGameMode>() is { Initialized: true };
 
-    public bool IsInLevel => GameMode.Get<ActionGameMode>() is { Initialized: true };
+    public bool IsInLevel => ActionGameMode.Ready is not null;
 
     /// <summary>A first start, up to the first step of the tutorial.</summary>
     public static Playtest NewPlayer(int seed = 1) => new Playtest { Seed = seed }.Launch();

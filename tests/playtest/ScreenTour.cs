@@ -63,7 +63,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
         game.Tap("Confirmation/No");
         game.Tap("Settings/Close");
 
-        while (game.Action.Combat.State.WavesProgress is var (done, waves) && done < waves - 1)
+        while (game.Combat.State.WavesProgress is var (done, waves) && done < waves - 1)
         {
             EndWave(game, ECombatResult.WAVE_COMPLETE, "Result/OK");
             if (done == 0 || done + 1 == waves / 3)
@@ -99,8 +99,8 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
         foreach (var (gearId, moment) in Staging.StrikeGears.Zip([1.5f, 0.7f, 0.35f, 2f]))
         {
             using var game = InLevel(level: 3);
-            game.Give(gearId, game.Action.Constructor.GConstructor.GSlots[4, 3]);
-            game.Action.SwitchState(ActionGameMode.EState.COMBAT);
+            game.Give(gearId, game.SlotAt(4, 3));
+            game.Fight();
             game.Crowd(units: 14, toughness: 6);
             game.Wait(1.5f);
 
@@ -117,7 +117,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
     {
         game.Tap("Tray/Fight");
         game.Wait(0.5f);
-        game.Action.Combat.DEBUG_COMBAT_OVER(result);
+        game.Combat.DEBUG_COMBAT_OVER(result);
         game.WaitUntilShown(awaited);
     }
 
@@ -130,7 +130,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
 
     private void OpenBoxForAd(Playtest game)
     {
-        game.Tap(game.Shown<UILobbyLootBoxEntry>().First(slot => slot.BoxId == "LB_LEGENDARY"));
+        game.Tap(game.SlotOf("LB_LEGENDARY"));
         Show(game, "box-tooltip");
         game.Tap("Tooltip/Open");
         Show(game, "ad-card", after: 2);

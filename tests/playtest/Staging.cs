@@ -27,7 +27,7 @@ public static class Staging
         public GearBase Give(string gearId, GearSlot slot, int level = 1)
         {
             var offer = new Item(Constants.Item.TYPE.GEAR, gearId, 0, level);
-            if (!game.Action.Constructor.GConstructor.PlaceNewGearPlease(offer, game.PositionOf(slot.Owner).WithZ(0)))
+            if (!game.Grid.PlaceNewGearPlease(offer, game.PositionOf(slot.Owner).WithZ(0)))
             {
                 throw new InvalidOperationException($"{gearId} could not be placed on {slot.GridPosition}.");
             }
@@ -39,7 +39,7 @@ public static class Staging
         /// <summary>Fills every free slot with the given gears in turn, with a merge gear on every third.</summary>
         public void FillMachine(string[] gearIds, int topMergeLevel = 6)
         {
-            var free = game.Action.Constructor.GConstructor.GSlots.Cast<GearSlot>().Where(slot => slot.PlacedGear is null).ToList();
+            var free = game.Grid.GSlots.Cast<GearSlot>().Where(slot => slot.PlacedGear is null).ToList();
             for (int i = 0, placed = 0; i < free.Count; i++)
             {
                 var isMerge = i % 3 == 1;
@@ -47,14 +47,14 @@ public static class Staging
             }
         }
 
-        public Unit Spawn(string unitId, int team, float x, float y) => game.Action.Combat.SpawnUnit(
+        public Unit Spawn(string unitId, int team, float x, float y) => game.Combat.SpawnUnit(
             new CombatSpawnData(new Item(Constants.Item.TYPE.UNIT, unitId, 1, 1), team, new Vector3(x, y, 0)))!;
 
         /// <summary>Puts so many units on the field, half for each side, with their health multiplied so that they last.</summary>
         public void Crowd(int units, float toughness)
         {
             var boost = ModifierStatics.Multiply(EAttributes.HEALTH, toughness);
-            game.Action.Combat.State.PlayerCommander.ApplyAttributeModifier(boost);
+            game.Commander.ApplyAttributeModifier(boost);
             for (var i = 0; i < units; i++)
             {
                 var (x, y) = (Rng.Range(0.6f, 2.4f), Rng.Range(-4.9f, -1.6f));

@@ -6,7 +6,7 @@ public class GridTests
     public void An_offer_is_paid_for_only_when_it_lands()
     {
         using var game = Playtest.InLevel();
-        var offer = game.Shown<UIGearDraggable>()[0];
+        var offer = game.Offer(0);
         var before = game.Bolts;
 
         game.Drag(offer, game.Grid.Engine!);

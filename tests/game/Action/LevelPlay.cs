@@ -10,26 +10,12 @@ internal static class LevelPlay
 
     extension(Playtest game)
     {
-        public GearsConstructor Grid => game.Action.Constructor.GConstructor;
-
-        public CombatController Combat => game.Action.Combat;
-
-        public Unit Commander => game.Combat.State.PlayerCommander;
-
-        public int Bolts => game.Action.Store!.Get("CURRENCY", "GEAR_PRICE", false)!.amount;
-
-        public bool IsResultShown => UIAction.I.m_combatResult.Owner.IsActive;
-
-        public bool IsReviveShown => UIAction.I.m_revive.Owner.IsActive;
-
         /// <summary>A slot by its offset from the engine, with columns counted towards the wider side of the grid.</summary>
         public GearSlot Slot(int columns, int rows)
         {
             var engine = game.Grid.Engine!.Slot!.GridPosition;
             return game.Grid.GetGearSlot(engine + new Int2(engine.X < 3 ? columns : -columns, rows))!;
         }
-
-        public void Fight() => game.Action.SwitchState(ActionGameMode.EState.COMBAT);
 
         /// <summary>Starts a wave whose own enemies never come, and in which the commander holds its fire.</summary>
         public void OpenArena()
@@ -68,6 +54,4 @@ internal static class LevelPlay
 
         public void Hurt(float damage) => unit.Require<Health>().ApplyDelta(-damage, default);
     }
-
-    public static int Statistic(string id) => GameInstance.GetItem("STATS", id)?.amount ?? 0;
 }

@@ -63,7 +63,7 @@ public class WaveTests
 
         game.Commander.Hurt(9999);
         game.WaitUntil(() => game.IsResultShown);
-        game.Tap(UIAction.I.m_combatResult.m_actionButton);
+        game.Tap("Result/OK");
         game.Commander.Hurt(9999);
 
         Assert.True(game.Commander.IsHurt);
@@ -96,7 +96,7 @@ public class WaveTests
         game.Fight();
         game.WinWave();
         game.WaitUntil(() => game.IsResultShown);
-        game.Tap(UIAction.I.m_combatResult.m_actionButton);
+        game.Tap("Result/OK");
 
         game.Action.ActionExitRequest();
         game.Restart();
@@ -119,7 +119,7 @@ public class WaveTests
 
         Assert.Empty(Scenes.FindAll<TeamTag>());
         Assert.Equal(["EXIT"], game.Reported("level_end", "result"));
-        Assert.Equal(0, Statistic("COMBATS_TOTAL"));
+        Assert.Equal(0, game.Statistic("COMBATS_TOTAL"));
         game.AssertNoErrors();
     }
 }

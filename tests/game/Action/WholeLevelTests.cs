@@ -25,12 +25,12 @@ public class WholeLevelTests
         {
             BuildAndFight(game);
             game.WaitUntil(() => game.IsResultShown, timeoutSeconds: 400, what: $"the result of wave {wave}");
-            game.Tap(UIAction.I.m_combatResult.m_actionButton);
+            game.Tap("Result/OK");
         }
 
         game.WaitForLobby();
         Assert.Equal(level + 1, GameInstance.MaxAvailableLevelIndex);
-        Assert.Equal((waves, 0), (Statistic("COMBATS_WIN"), Statistic("ACTION_DIFFUCULTY_DUMP_GLOBAL")));
+        Assert.Equal((waves, 0), (game.Statistic("COMBATS_WIN"), game.Statistic("ACTION_DIFFUCULTY_DUMP_GLOBAL")));
         game.AssertNoErrors();
     }
 
@@ -40,18 +40,18 @@ public class WholeLevelTests
         using var game = Playtest.InLevel(level: 2);
         Lose(game);
         var bolts = game.Bolts;
-        game.Tap(UIAction.I.m_revive.m_yesButton);
+        game.Tap("Revive/Yes");
         game.WatchAd();
         game.WaitUntil(() => game.Action.CurrentState == ActionGameMode.EState.CONSTRUCTOR);
         Assert.Equal((false, bolts + 20, 0), (game.Commander.IsHurt, game.Bolts, game.Combat.State.WavesProgress.X));
 
         Lose(game);
-        game.Tap(UIAction.I.m_revive.m_noButton);
-        game.Tap(UIAction.I.m_combatResult.m_actionButton);
+        game.Tap("Revive/No");
+        game.Tap("Result/OK");
         game.WaitForLobby();
 
         Assert.Equal(["WAVE_FAILED"], game.Reported("level_end", "result"));
-        Assert.Equal((2, 5), (Statistic("COMBATS_LOSE"), Statistic("ACTION_DIFFUCULTY_DUMP_GLOBAL")));
+        Assert.Equal((2, 5), (game.Statistic("COMBATS_LOSE"), game.Statistic("ACTION_DIFFUCULTY_DUMP_GLOBAL")));
         Assert.Equal(2, GameInstance.MaxAvailableLevelIndex);
         game.AssertNoErrors();
     }
@@ -79,7 +79,7 @@ public class WholeLevelTests
             }
         }
 
-        game.Tap(UIAction.GetConstructor()!.GetGoButton());
+        game.Tap("Tray/Fight");
         Assert.True(game.Combat.IsRunning);
 
         bool IsFreeAndDriven(GearSlot slot) => slot.PlacedGear is null && GearBase.Neighbours.Any(neighbour =>

@@ -1,6 +1,6 @@
 using static Vantor.Constants.EAttributes;
 
-namespace Vantor.Tests.Interface;
+namespace Vantor.Tests;
 
 public class AttributeWidgetTests
 {

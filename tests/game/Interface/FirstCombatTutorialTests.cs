@@ -1,6 +1,6 @@
 using Step = Vantor.TutorialAction_FirstCombat.EStep;
 
-namespace Vantor.Tests.Interface;
+namespace Vantor.Tests;
 
 public class FirstCombatTutorialTests
 {
@@ -35,7 +35,7 @@ public class FirstCombatTutorialTests
             }
 
             game.Wait(0.5f);
-            var bolts = game.Bolts();
+            var bolts = game.Bolts;
             var offers = Enumerable.Range(0, 3).Select(game.Offer).Select(offer => game.PositionOf(offer.Owner)).ToList();
             Vector2[] wrongPlaces = [Cell(4, 2), Cell(2, 1), new(20, 400)];
             foreach (var from in offers.Concat([Cell(1, 1), Cell(1, 0), Cell(2, 0)]))
@@ -46,19 +46,14 @@ public class FirstCombatTutorialTests
 
             game.Tap(game.PositionOf(game.Find("Tray/Reroll")));
 
-            game.AssertToast(Constants.SID.COMPLETE_TUTORIAL_FIRST);
-            Assert.Equal((step, bolts), (FirstCombatScript.CurrentStep, game.Bolts()));
+            game.ExpectToast(Constants.SID.COMPLETE_TUTORIAL_FIRST);
+            Assert.Equal((step, bolts), (FirstCombatScript.CurrentStep, game.Bolts));
         });
 
         Assert.Equal(EveryStep, game.Reported("tutorial_action", "tutorial_step_id"));
         Assert.Empty(game.Log.Errors);
 
-        Vector2 Cell(int column, int row)
-        {
-            var slot = game.SlotAt(column, row);
-            var o = slot.Owner;
-            return game.PositionOf(o);
-        }
+        Vector2 Cell(int column, int row) => game.PositionOf(game.SlotAt(column, row).Owner);
     }
 
     [Fact]
@@ -85,7 +80,7 @@ public class FirstCombatTutorialTests
     {
         using var game = Playtest.NewPlayer();
         game.PlayFirstCombatUntil(Step.COMBAT_3);
-        game.Action.Combat.DEBUG_COMBAT_OVER(CombatResult.ECombatResult.WAVE_FAILED);
+        game.Combat.DEBUG_COMBAT_OVER(CombatResult.ECombatResult.WAVE_FAILED);
         game.WaitUntilShown("Revive/Yes");
         game.Tap("Revive/Yes");
         game.WatchAd();

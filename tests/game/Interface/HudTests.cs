@@ -1,6 +1,6 @@
 using static Vantor.CombatResult.ECombatResult;
 
-namespace Vantor.Tests.Interface;
+namespace Vantor.Tests;
 
 public class HudTests
 {
@@ -32,10 +32,10 @@ public class HudTests
 
         game.Tap(game.Shown<UIItemEntry_Reward>()[0]);
         game.Tap(UIGeneral.InvItemInfo!.CloseButton);
-        Assert.True(game.IsShown("Hud/Result"));
+        Assert.True(game.IsResultShown);
 
         game.Tap(UIGeneral.LootBoxOpenPanel!.OkButton);
-        Assert.False(game.IsShown("Hud/Result"));
+        Assert.False(game.IsResultShown);
         Assert.Equal((ActionGameMode.EState.CONSTRUCTOR, 1), (game.Action.CurrentState, Time.Scale));
         Assert.DoesNotContain(GameInstance.I.Lootboxes.playerBoxes.slots, box => box?.id == "LB_RARE");
     }
@@ -45,7 +45,7 @@ public class HudTests
     {
         using var game = Playtest.InLevel();
         game.ForceWave(WAVE_FAILED);
-        var bolts = game.Bolts();
+        var bolts = game.Bolts;
         game.Wait(4);
         game.Tap("Revive/Yes");
         game.Wait(20);
@@ -53,8 +53,8 @@ public class HudTests
         game.Wait(2);
 
         Assert.Equal(ActionGameMode.EState.CONSTRUCTOR, game.Action.CurrentState);
-        Assert.False(game.IsShown("Hud/Result"));
-        Assert.True(game.Bolts() > bolts);
+        Assert.False(game.IsResultShown);
+        Assert.True(game.Bolts > bolts);
     }
 
     [Fact]

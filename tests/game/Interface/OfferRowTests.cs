@@ -1,14 +1,16 @@
-namespace Vantor.Tests.Interface;
+namespace Vantor.Tests;
 
 public class OfferRowTests
 {
+    private const string Relief = Constants.Item.ID.ACTION_DIFFICULTY_DUMP_LOCAL;
+
     [Fact]
     public void The_fight_button_refuses_a_machine_that_makes_nothing()
     {
         using var game = Playtest.InLevel();
         game.Tap("Tray/Fight");
 
-        game.AssertToast(Constants.SID.GO_COMBAT_ERROR);
+        game.ExpectToast(Constants.SID.GO_COMBAT_ERROR);
         Assert.Equal(ActionGameMode.EState.CONSTRUCTOR, game.Action.CurrentState);
     }
 
@@ -21,19 +23,19 @@ public class OfferRowTests
         GameInstance.Add(cost);
 
         game.Tap("Tray/Reroll");
-        Assert.Equal((0, 2), (Moves.Held(cost.type, cost.id), Moves.Relief));
+        Assert.Equal((0, 2), (game.Held(cost.type, cost.id), game.Statistic(Relief)));
         Assert.True(game.IsShown("Tray/Reroll/Ad"));
         Assert.Single(game.FindAll("Offer/Discount"));
 
         game.Tap("Tray/Reroll");
         game.WaitUntilShown("Ad/Close");
         game.CloseAdEarly();
-        Assert.Equal(2, Moves.Relief);
+        Assert.Equal(2, game.Statistic(Relief));
 
         game.Wait(3);
         game.Tap("Tray/AdReroll");
         game.WatchAd();
-        game.WaitUntil(() => Moves.Relief == 4);
+        game.WaitUntil(() => game.Statistic(Relief) == 4);
     }
 
     [Fact]
@@ -45,14 +47,14 @@ public class OfferRowTests
         }
 
         using var game = Playtest.InLevel(level: 2);
-        game.Action.Store!.Remove(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE, game.Bolts(), false);
+        game.Action.Store!.Remove(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE, game.Bolts, false);
         Assert.All(game.Shown<UIGearCost>(), price => Assert.Same(Sprites.PriceShort, price.m_background.Sprite));
 
         game.Tap("Hud/Bonus");
         game.WatchAd();
         game.Wait(1);
 
-        Assert.Equal((20, 3), (game.Bolts(), Moves.Relief));
+        Assert.Equal((20, 3), (game.Bolts, game.Statistic(Relief)));
         Assert.Contains(game.Shown<UIGearCost>(), price => price.m_background.Sprite != Sprites.PriceShort);
         Assert.False(game.IsShown("Hud/Bonus"));
     }

@@ -1,4 +1,4 @@
-namespace Vantor.Tests.Interface;
+namespace Vantor.Tests;
 
 public class OverlayTests
 {
@@ -35,18 +35,5 @@ public class OverlayTests
 
         Assert.Equal((1, 0, false), (Audio.I.BGMusicVolume, Audio.I.SFXVolume, GameInstance.I.hapticEnable));
         Assert.Equal(new Uri(Constants.PRIVACY_POLICY_URL), Assert.Single(game.Application.OpenedLinks));
-    }
-
-    [Fact]
-    public void An_emptied_slot_loses_the_look_of_a_ready_box()
-    {
-        using var game = Playtest.InLobby(boxes: ["LB_COMMON"]);
-        game.Restart(after: TimeSpan.FromDays(1));
-        var slot = game.Shown<UILobbyLootBoxes>()[0].GetEntryByBoxId("LB_COMMON")!;
-        game.Tap(slot);
-        game.Wait(3);
-
-        Assert.Same(slot.m_defaultReadyToOpenSprites[0], slot.m_background.Sprite);
-        Assert.False(slot.m_readyToOpenAnimator.Enabled || slot.m_openText.IsActive);
     }
 }

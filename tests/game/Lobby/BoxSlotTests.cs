@@ -1,5 +1,3 @@
-using static Vantor.Tests.LobbyPlay;
-
 namespace Vantor.Tests;
 
 public class BoxSlotTests
@@ -18,12 +16,13 @@ public class BoxSlotTests
         game.Tap(slot);
         game.WaitUntilShown("BoxOpening/OK");
         var coins = game.Shown<UIItemEntry_RewardNotInventory>().Single(entry => entry.Id == "CURRENCY_SOFT");
-        Assert.Equal($"x{Soft}", coins.m_amount.Value);
+        Assert.Equal($"x{game.Soft}", coins.m_amount.Value);
 
         game.CloseBoxOpening();
-        Assert.EndsWith($">{Soft}", game.TextOf("Counters/SOFT"));
+        Assert.EndsWith($">{game.Soft}", game.TextOf("Counters/SOFT"));
         Assert.True(slot.m_emptyBoxIcon.IsActive);
         Assert.NotSame(slot.m_defaultReadyToOpenSprites[1], slot.m_background.Sprite);
+        Assert.False(slot.m_readyToOpenAnimator.Enabled || slot.m_openText.IsActive);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -39,12 +38,12 @@ public class BoxSlotTests
         game.SetAdFill(true);
         game.Tap("Tooltip/Open");
         game.CloseAdEarly();
-        Assert.Equal(0, Soft);
+        Assert.Equal(0, game.Soft);
 
         game.Tap("Tooltip/Open");
         game.WatchAd();
         game.CloseBoxOpening();
-        Assert.True(Soft > 0);
+        Assert.True(game.Soft > 0);
     }
 
     [Fact]

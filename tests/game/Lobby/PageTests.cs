@@ -1,4 +1,3 @@
-using static Vantor.Tests.LobbyPlay;
 using Page = Vantor.UIMenu.EMenuPanelTypes;
 
 namespace Vantor.Tests;
@@ -34,7 +33,7 @@ public class PageTests
         game.Tap("ItemInfo/Upgrade");
         game.Tap("ItemInfo/Upgrade");
         game.ExpectToast(Constants.SID.NOT_ENOUGH_RES);
-        Assert.Equal((2, 100 - copies, 0), (gunner.max, gunner.amount, Soft));
+        Assert.Equal((2, 100 - copies, 0), (gunner.max, gunner.amount, game.Soft));
         Assert.NotEqual(health, game.TextOf("ItemInfo/Attribute"));
         Assert.False(game.IsShown("Menu/INVENTORY/Alert"));
     }
@@ -51,10 +50,10 @@ public class PageTests
         GameInstance.Upgrage(GameInstance.GetItem("GEAR", "UNIT_1")!, a_free: false);
         Assert.True(game.IsShown("Menu/MISSIONS/Alert"));
         game.Tap(row);
-        var trophies = Held("CURRENCY", "RATING");
+        var trophies = game.Held("CURRENCY", "RATING");
         game.Tap(row);
         game.ExpectToast(Constants.SID.CLAIMED_REWARD_MISSION_CLICK_POPUP);
-        Assert.True(trophies > 0 && trophies == Held("CURRENCY", "RATING"));
+        Assert.True(trophies > 0 && trophies == game.Held("CURRENCY", "RATING"));
 
         GameInstance.Add(new Item("CURRENCY", "RATING", 1000));
         game.Tap("Missions/Permanent");
@@ -119,11 +118,11 @@ public class PageTests
     public void An_offer_that_the_player_cannot_pay_takes_nothing()
     {
         using var game = Playtest.InLobby();
-        var before = (Soft, Hard);
+        var before = (game.Soft, game.Hard);
         game.OpenPage(Page.SHOP);
         game.TapOffer("BOX_UNIQUE");
         game.ExpectToast(Constants.SID.NOT_ENOUGH_RES);
-        Assert.Equal(before, (Soft, Hard));
+        Assert.Equal(before, (game.Soft, game.Hard));
     }
 
     [Theory]
