@@ -7,6 +7,7 @@ internal static class MechModels
     private const float ChassisTurnSpeed = 300;
 
     private static readonly Material Struck = new() { Color = new Color(1.9f, 1.8f, 1.6f) };
+    private static readonly Material Charred = new() { Color = new Color(0.3f, 0.28f, 0.3f) };
 
     /// <summary>By the "VISUAL" of a unit's record.</summary>
     public static readonly IReadOnlyDictionary<string, Template> All = new Dictionary<string, Template>
@@ -48,7 +49,13 @@ internal static class MechModels
         rig.Body
             .With(new ThreeQuarterStance(rig.Top.Transform))
             .With(new Blink { m_blinkMaterial = Struck })
-            .With(new BlinkOnAttributeChange { m_trackingAttribute = [Constants.EAttributes.HEALTH] });
+            .With(new BlinkOnAttributeChange { m_trackingAttribute = [Constants.EAttributes.HEALTH] })
+            .With(new SetMaterialOnAttributeReachZero
+            {
+                m_trackingAttribute = [Constants.EAttributes.HEALTH],
+                m_renderers = paintwork.m_meshRenderers,
+                m_setMaterial = Charred,
+            });
         rig.Top
             .With(new RotateTowardCurrentEnemy { m_rotateSpeed = TurretTurnSpeed })
             .With(new TopAnimationShotEvent { m_visual = visual }, out var blow);

@@ -8,12 +8,12 @@ public class ProjectileBulletLike : ProjectileBase
 
     public bool m_destroyOnDamage = true;
 
-    /// <summary>Seconds after which a bullet that nothing has stopped is removed.</summary>
+    /// <summary>Seconds after which a bullet that nothing has stopped is removed; longer for an aim that lies farther.</summary>
     public float m_maxFlightTime = 3;
 
     private Vector2 m_speedVector;
     private DeltaHealth m_deltaHealth = null!;
-    private float m_flightTime;
+    private float m_remainedFlightTime;
 
     public override void BeginPlay(BeginPlayData a_data)
     {
@@ -21,6 +21,10 @@ public class ProjectileBulletLike : ProjectileBase
         m_speedVector = a_data.direction * a_data.speed;
         Transform.Up = a_data.direction.WithZ(0);
         Arm(m_deltaHealth);
+
+        // Upgrades lengthen a unit's reach, and its bullets must go as far.
+        var secondsToAim = a_data.speed > 0 ? Vector3.Distance(Transform.Position, a_data.aim) / a_data.speed : 0;
+        m_remainedFlightTime = MathF.Max(m_maxFlightTime, secondsToAim);
     }
 
     public virtual void OnDamage(float a_damageAmount)
@@ -34,6 +38,7 @@ public class ProjectileBulletLike : ProjectileBase
 
     protected override void OnAwakeRoutine()
     {
+        m_remainedFlightTime = m_maxFlightTime;
         m_deltaHealth = Require<DeltaHealth>();
         m_deltaHealth.e_onDamage += OnDamage;
     }
@@ -41,8 +46,8 @@ public class ProjectileBulletLike : ProjectileBase
     protected override void OnUpdateRoutine(float a_deltaTime)
     {
         Transform.Position += (m_speedVector * a_deltaTime).WithZ(0);
-        m_flightTime += a_deltaTime;
-        if (m_flightTime >= m_maxFlightTime)
+        m_remainedFlightTime -= a_deltaTime;
+        if (m_remainedFlightTime <= 0)
         {
             Owner.CustomDestroy();
         }

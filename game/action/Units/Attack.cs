@@ -8,18 +8,17 @@ public class Attack : Component
     private float m_remainedCooldown;
     private float m_range;
 
-    /// <summary>Null for a melee unit.</summary>
-    private string? m_projectileAddress;
+    /// <summary>Null or empty for a melee unit.</summary>
+    private string? m_projectileId;
+    private string m_projectileAddress = "";
 
     public event Action? e_onShot;
 
     public void BeginPlay(Unit a_unit)
     {
         m_unit = a_unit;
-        var projectileId = a_unit.UData?.GetPayloadData(Constants.Unit.PayloadKeys.PROJECTILE);
-        m_projectileAddress = string.IsNullOrEmpty(projectileId)
-            ? null
-            : $"{Constants.Path.PROJECTILES_FOLDER}{projectileId}.prefab";
+        m_projectileId = a_unit.UData?.GetPayloadData(Constants.Unit.PayloadKeys.PROJECTILE);
+        m_projectileAddress = $"{Constants.Path.PROJECTILES_FOLDER}{m_projectileId}.prefab";
         FollowAttributes(a_unit);
     }
 
@@ -49,7 +48,7 @@ public class Attack : Component
             return;
         }
 
-        if (m_projectileAddress is null)
+        if (string.IsNullOrEmpty(m_projectileId))
         {
             var damage = m_unit.GetAttributeValue(Constants.EAttributes.DAMAGE);
             enemy.Require<Health>().ApplyDelta(-damage, AttributeModifier.EPayloadFlags.NONE);
@@ -85,7 +84,7 @@ public class Attack : Component
     /// <summary>The load ends with the shooter, so that no shot arrives without a team, or in the next scene.</summary>
     public async Task SpawnProjectileTask()
     {
-        if (m_unit is null || m_projectileAddress is null)
+        if (m_unit is null)
         {
             return;
         }

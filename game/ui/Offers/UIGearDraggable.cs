@@ -45,9 +45,9 @@ public class UIGearDraggable : Component, IDragHandler
     public void OnDragEnd(PointerEvent a_pointer)
     {
         LetGo();
-        var placed = m_item is not null
-            && ActionGameMode.Ready?.CurrentState == ActionGameMode.EState.CONSTRUCTOR
-            && Grid?.PlaceNewGearPlease(m_item, a_pointer.Position.WithZ(0)) == true;
+
+        // Losing the focus releases the pointer wherever it happens to be, which must not buy anything.
+        var placed = World.HasFocus && m_item is not null && Grid?.PlaceNewGearPlease(m_item, a_pointer.Position.WithZ(0)) == true;
         if (!placed)
         {
             m_animation.Restart();

@@ -63,6 +63,18 @@ public class FightTests
     }
 
     [Fact]
+    public void Bullets_go_as_far_as_an_upgraded_reach()
+    {
+        using var game = Playtest.InLevel();
+        game.OpenArena();
+        var target = game.Dummy(Enemy, 2.5f, -4);
+
+        game.Spawn("U_FLAMER", Player, -2, -4).ApplyAttributeModifier(ModifierStatics.Set(EAttributes.ATTACK_RANGE, 5));
+
+        game.WaitUntil(() => target.IsHurt, timeoutSeconds: 3);
+    }
+
+    [Fact]
     public void A_bullet_that_misses_is_removed()
     {
         using var game = Playtest.InLevel();

@@ -82,6 +82,21 @@ public class GridTests
     }
 
     [Fact]
+    public void An_offer_that_is_let_go_by_a_loss_of_focus_is_not_bought()
+    {
+        using var game = Playtest.InLevel();
+        Pointer.Press(game.PositionOf(game.Offer(0).Owner));
+        Pointer.Move(game.PositionOf(game.Slot(0, 1).Owner));
+        game.Step();
+
+        World.SetFocus(false);
+        game.Step();
+
+        Assert.Null(game.Slot(0, 1).PlacedGear);
+        Assert.True(game.CanReach(game.Offer(0).Owner));
+    }
+
+    [Fact]
     public void A_tap_asks_for_the_hint_but_a_drag_does_not()
     {
         using var game = Playtest.InLevel();

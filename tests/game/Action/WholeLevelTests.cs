@@ -40,10 +40,12 @@ public class WholeLevelTests
         using var game = Playtest.InLevel(level: 2);
         Lose(game);
         var bolts = game.Bolts;
+        Assert.DoesNotContain(Paintwork(), paint => paint.BaseMap is not null);
         game.Tap("Revive/Yes");
         game.WatchAd();
         game.WaitUntil(() => game.Action.CurrentState == ActionGameMode.EState.CONSTRUCTOR);
         Assert.Equal((false, bolts + 20, 0), (game.Commander.IsHurt, game.Bolts, game.Combat.State.WavesProgress.X));
+        Assert.DoesNotContain(Paintwork(), paint => paint.BaseMap is null);
 
         Lose(game);
         game.Tap("Revive/No");
@@ -54,6 +56,8 @@ public class WholeLevelTests
         Assert.Equal((2, 5), (game.Statistic("COMBATS_LOSE"), game.Statistic("ACTION_DIFFUCULTY_DUMP_GLOBAL")));
         Assert.Equal(2, GameInstance.MaxAvailableLevelIndex);
         game.AssertNoErrors();
+
+        IEnumerable<Material> Paintwork() => game.Commander.Visual!.Require<Skin>().m_meshRenderers.Select(part => part.Material);
     }
 
     private static void Lose(Playtest game)

@@ -75,6 +75,25 @@ public class FirstCombatTutorialTests
         Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
     }
 
+    // A player who leaves the first level can come back to it with any gear from the shop's boxes.
+    [Fact]
+    public void The_steps_can_be_paid_and_won_with_any_mech_gear_on_offer()
+    {
+        foreach (var gearId in Staging.MechGears)
+        {
+            using var game = Playtest.NewPlayer();
+            var gears = GameInstance.GetStore()!.Get(Constants.Item.TYPE.GEAR)!;
+            Array.ForEach(Staging.MechGears, id => gears.Remove(id));
+            GameInstance.Add(new Item(Constants.Item.TYPE.GEAR, gearId, 1, 1));
+            UIAction.GetConstructor()!.RefreshSelectionVariants(a_rerollFlag: false, a_allowDuplicatesFlag: false);
+            Assert.Equal(gearId, game.Offer(0).MyItem!.id);
+
+            game.PlayFirstCombat();
+
+            Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
+        }
+    }
+
     [Fact]
     public void A_player_who_revives_in_the_last_wave_can_fight_on()
     {
