@@ -36,7 +36,10 @@ public static class Pointer
     public static void Wheel(Vector2 position, float notches) => Pending.Enqueue((Input.Wheel, position, notches));
 
     /// <summary>What a press here would land on: the topmost element, else the nearest collider that handles presses.</summary>
-    public static SceneObject? HitTest(Vector2 position) => Canvas.HitTest(position) ?? ColliderAt<IPressHandler>(position);
+    /// <remarks>A window can be larger than the picture, and what waits beside the picture is out of reach.</remarks>
+    public static SceneObject? HitTest(Vector2 position) => new Rect(Vector2.Zero, Screen.Size).Contains(position)
+        ? Canvas.HitTest(position) ?? ColliderAt<IPressHandler>(position)
+        : null;
 
     /// <summary>Lets go of whatever is held, without a click.</summary>
     internal static void Cancel() => Pending.Enqueue((Input.Cancel, Position, 0));

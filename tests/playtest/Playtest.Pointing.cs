@@ -57,15 +57,13 @@ public sealed partial class Playtest
 
     /// <summary>Whether a press on the middle of an object would land on it.</summary>
     public bool CanReach(SceneObject target) =>
-        target.IsActive
-        && new Rect(Vector2.Zero, Screen.Size).Contains(PositionOf(target))
-        && Pointer.HitTest(PositionOf(target))?.Transform.IsInside(target.Transform) == true;
+        target.IsActive && Pointer.HitTest(PositionOf(target))?.Transform.IsInside(target.Transform) == true;
 
     public void Tap(string path) => Tap(Find(path));
 
     public void Tap(Component target) => Tap(target.Owner);
 
-    /// <summary>Taps as a player would: it waits a moment for the target to come to rest, and fails if it stays out of reach.</summary>
+    /// <summary>Taps as a player would: it waits for the target to come to rest, and fails if it stays out of reach.</summary>
     public void Tap(SceneObject target) => Tap(Reach(target));
 
     public void Drag(Component from, Component to) => Drag(Reach(from.Owner), PositionOf(to.Owner));

@@ -11,7 +11,7 @@ public sealed partial class Playtest : TestStage
     /// <summary>Long enough for the loader to fade and for whatever slides in with a scene to arrive.</summary>
     private const float SettleSeconds = 0.6f;
 
-    /// <summary>Prepares a game that has not started; set its language or its preferences, then <see cref="Launch"/> it.</summary>
+    /// <summary>A game that has not started; set its language or its preferences, then <see cref="Launch"/> it.</summary>
     public Playtest()
     {
         Assets = GameContent.CreateCatalog();
@@ -36,7 +36,8 @@ public sealed partial class Playtest : TestStage
 
     /// <summary>A returning player who has not been asked for a rating yet if <paramref name="hasRated"/> is false.</summary>
     /// <inheritdoc cref="LaunchAsVeteran"/>
-    public static Playtest InLobby(int level = 1, string[]? boxes = null, string items = "", int seed = 1, bool hasRated = true) =>
+    public static Playtest InLobby(
+        int level = 1, string[]? boxes = null, string items = "", int seed = 1, bool hasRated = true) =>
         new Playtest { Seed = seed }.LaunchAsVeteran(level, boxes, items, hasRated);
 
     /// <summary>A returning player in the constructor of a level.</summary>

@@ -105,9 +105,10 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
             game.Wait(1.5f);
 
             var gear = game.Shown<Gear_Fill>().Single();
-            gear.Require<FillGearOnTick>().SetFullFillCooldown(0);
-            gear.Require<FillGearOnTick>().Reset();
-            gear.Require<FillGearOnTick>().RefreshFillPercent(1.01f / gear.GetAttributeValue(Constants.EAttributes.BASE_FILL_PERCENT));
+            var bar = gear.Require<FillGearOnTick>();
+            bar.SetFullFillCooldown(0);
+            bar.Reset();
+            bar.RefreshFillPercent(1.01f / gear.GetAttributeValue(Constants.EAttributes.BASE_FILL_PERCENT));
             gear.Tick();
             Show(game, $"strike-{gearId}", moment);
         }

@@ -43,14 +43,15 @@ public static class Staging
             for (int i = 0, placed = 0; i < free.Count; i++)
             {
                 var isMerge = i % 3 == 1;
-                game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], isMerge ? 1 + i / 3 % topMergeLevel : 1);
+                var level = isMerge ? 1 + i / 3 % topMergeLevel : 1;
+                game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], level);
             }
         }
 
         public Unit Spawn(string unitId, int team, float x, float y) => game.Combat.SpawnUnit(
             new CombatSpawnData(new Item(Constants.Item.TYPE.UNIT, unitId, 1, 1), team, new Vector3(x, y, 0)))!;
 
-        /// <summary>Puts so many units on the field, half for each side, with their health multiplied so that they last.</summary>
+        /// <summary>Puts so many units on the field, half for each side, with their health multiplied to last.</summary>
         public void Crowd(int units, float toughness)
         {
             var boost = ModifierStatics.Multiply(EAttributes.HEALTH, toughness);

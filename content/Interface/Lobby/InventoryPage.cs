@@ -6,7 +6,8 @@ public static class InventoryPage
     public static SceneObject Build() =>
         Ui.Scroll("Inventory", LobbyScene.PageWidth, out var content)
 #if DEBUG
-            .Child(Ui.IconButton("Debug", Glyphs.Plus, Hue.Grey, 72).Anchored(Anchor.TopRight, -64, -64).With(new TEMP_LOBBY_BUTTON()))
+            .Child(Ui.IconButton("Debug", Glyphs.Plus, Hue.Grey, 72).Anchored(Anchor.TopRight, -64, -64)
+                .With(new TEMP_LOBBY_BUTTON()))
 #endif
             .With(new UIInventory { m_itemsPrefab = List, m_contentParent = content.Transform });
 

@@ -7,7 +7,7 @@ internal static class MechModels
     private const float ChassisTurnSpeed = 300;
 
     private static readonly Material Struck = new() { Color = new Color(1.9f, 1.8f, 1.6f) };
-    private static readonly Material Charred = new() { Color = new Color(0.3f, 0.28f, 0.3f) };
+    private static readonly Material Charred = new() { Color = new Color(0.38f, 0.36f, 0.38f) };
 
     /// <summary>By the "VISUAL" of a unit's record.</summary>
     public static readonly IReadOnlyDictionary<string, Template> All = new Dictionary<string, Template>

@@ -47,7 +47,8 @@ public class UIGearDraggable : Component, IDragHandler
         LetGo();
 
         // Losing the focus releases the pointer wherever it happens to be, which must not buy anything.
-        var placed = World.HasFocus && m_item is not null && Grid?.PlaceNewGearPlease(m_item, a_pointer.Position.WithZ(0)) == true;
+        var placed = World.HasFocus && m_item is not null
+            && Grid?.PlaceNewGearPlease(m_item, a_pointer.Position.WithZ(0)) == true;
         if (!placed)
         {
             m_animation.Restart();

@@ -12,7 +12,7 @@ public class ReplayTests
         Assert.NotEqual(first, other);
     }
 
-    /// <summary>Every unit's exact place and health, second by second, through a fight of all mechs and strikes; then the save.</summary>
+    /// <summary>Every unit's exact place and health through a fight of all mechs and strikes, and then the save.</summary>
     private static List<string> Play(int seed)
     {
         using var game = Playtest.InLevel(level: 9, Staging.FullHangar, seed);

@@ -57,6 +57,21 @@ public class FirstCombatTutorialTests
     }
 
     [Fact]
+    public void No_button_of_the_tray_can_be_pressed_from_beside_the_picture_while_it_slides_in()
+    {
+        using var game = Playtest.NewPlayer();
+        game.PlayFirstCombatUntil(Step.DRAG_MERGE_GEAR_2);
+
+        for (var frame = 0; frame < 40; frame++, game.Step())
+        {
+            foreach (var button in game.Find("Tray").GetAllInChildren<Button>())
+            {
+                Assert.NotSame(button.Owner, Pointer.HitTest(game.PositionOf(button.Owner)));
+            }
+        }
+    }
+
+    [Fact]
     public void A_restart_or_an_exit_in_the_middle_begins_the_tutorial_again()
     {
         using var game = Playtest.NewPlayer();

@@ -103,7 +103,8 @@ public class PageTests
 
             game.Wait(2);
             GameInstance.ToggleSubsToItemStore(false, note);
-            Assert.Equal(offer.cost.id == "HARD" ? [("HARD", -offer.cost.amount)] : [], changes.Where(change => change.Delta < 0));
+            Assert.Equal(
+                offer.cost.id == "HARD" ? [("HARD", -offer.cost.amount)] : [], changes.Where(change => change.Delta < 0));
             Assert.Contains(changes, change => change.Delta > 0);
             if (offer.reward.IsBox())
             {
