@@ -157,6 +157,22 @@ public class FightTests
     }
 
     [Fact]
+    public void A_zone_skips_a_unit_that_was_removed_before_its_exit_is_reported()
+    {
+        using var game = Playtest.InLevel();
+        game.OpenArena();
+        var (removed, staying) = (game.Dummy(Enemy, 0, -3), game.Dummy(Enemy, 1, -3));
+        var zone = new ApplyAttributeMFOverTimeTrigger { m_applyMe = ModifierStatics.Add(EAttributes.HEALTH, -1) };
+        zone.ToggleUnit(removed, true);
+        zone.ToggleUnit(staying, true);
+
+        removed.EndPlay(Unit.EDestroyReason.NONE);
+        zone.ApplyMF();
+
+        Assert.Equal((false, true), (removed.IsHurt, staying.IsHurt));
+    }
+
+    [Fact]
     public void A_crowd_stays_on_the_field()
     {
         using var game = Playtest.InLevel();

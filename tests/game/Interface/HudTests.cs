@@ -58,6 +58,20 @@ public class HudTests
     }
 
     [Fact]
+    public void The_revive_countdown_also_holds_under_an_ad_that_lets_the_game_run()
+    {
+        using var game = Playtest.InLevel();
+        game.ForceWave(WAVE_FAILED);
+        game.Tap("Revive/Yes");
+        game.WaitUntilShown("Ad/Close");
+
+        World.Resume();
+        game.Wait(10);
+
+        Assert.True(game.IsReviveShown);
+    }
+
+    [Fact]
     public void A_revive_whose_ad_was_closed_runs_out_into_the_result()
     {
         using var game = Playtest.InLevel();

@@ -7,6 +7,8 @@ public class BoxSlotTests
     {
         using var game = Playtest.InLobby(boxes: ["LB_UNCOMMON"]);
         var slot = game.SlotOf("LB_UNCOMMON");
+        game.OpenPage(UIMenu.EMenuPanelTypes.SHOP);
+        game.OpenPage(UIMenu.EMenuPanelTypes.MAIN);
         var before = slot.m_remainedTime.Value;
         game.Wait(2.5f);
         Assert.NotEqual(before, slot.m_remainedTime.Value);
