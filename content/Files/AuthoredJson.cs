@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantor.Content;
 
@@ -18,6 +20,7 @@ public static class AuthoredJson
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -54,6 +57,21 @@ public static class AuthoredJson
             var reason = exception.Message.Split(" Path: ")[0];
             throw new AssetException(
                 $"{fileName} cannot be read at line {exception.LineNumber + 1} ({exception.Path}): {reason}", exception);
+        }
+    }
+
+    // Nullable annotations do not reach into lists. Only among loot boxes does a null mean something: an empty slot.
+    private static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Enumerable && type.ElementType != typeof(LootBoxData))
+        {
+            type.OnDeserialized = list =>
+            {
+                if (list is IList entries && entries.IndexOf(null) is >= 0 and var index)
+                {
+                    throw new JsonException($"Its entry {index} is null.");
+                }
+            };
         }
     }
 

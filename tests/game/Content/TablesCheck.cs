@@ -13,10 +13,11 @@ public class TablesCheck
     [InlineData("""{ "id": "B", "cost": "CURRENCY:SOFT:3:x" }""", "$[1].cost")]
     [InlineData("""{ "id": "B", "attributes": { "HELTH": 3 } }""", "$[1].attributes")]
     [InlineData("""{ "id": "B" "type": "UNIT" }""", "$[1]")]
+    [InlineData("null", "$")]
     public void A_mistake_in_a_table_is_reported_with_its_file_and_place(string secondRecord, string path)
     {
         var failure = Assert.Throws<AssetException>(
-            () => AuthoredJson.Parse<List<GearData>>($"[\n{{ \"id\": \"A\" }},\n{secondRecord}\n]", "Tables/Gears.json"));
+            () => AuthoredJson.Parse<List<GearData>>($"[\n{{ \"id\": \"A\" }},\n{secondRecord}]", "Tables/Gears.json"));
         Assert.StartsWith($"Tables/Gears.json cannot be read at line 3 ({path}", failure.Message);
     }
 
