@@ -7,7 +7,7 @@ public sealed class AnalyticsManager : Component
 
     private static readonly SingletonSlot<AnalyticsManager> m_slot = new();
 
-    /// <summary>Lets the ads layer call <see cref="Init"/> once the mediation platform, and with it consent, is settled.</summary>
+    /// <summary>Lets the ads layer call <see cref="Init"/> once the platform, and with it consent, is settled.</summary>
     public bool useAutoInit = true;
     public bool subscribeToAdsOnStart = true;
 

@@ -35,7 +35,7 @@ public class GearData : IConfigSimpleEntry
         visualId = a_other.visualId;
         payload = a_other.payload;
         m_payloadTable = a_other.m_payloadTable?.ToDictionary();
-        m_payloadItems = a_other.m_payloadItems?.ConvertAll(item => new Item(item));
+        m_payloadItems = a_other.m_payloadItems.CopyList();
     }
 
     public enum EType
@@ -63,7 +63,7 @@ public class GearData : IConfigSimpleEntry
 
     public List<Item>? GetItemsPayload() => m_payloadItems;
 
-    public Item? GetPayloadItem(int a_index) => m_payloadItems?.ElementAtOrDefault(a_index);
+    public Item? GetPayloadItem(int a_index) => m_payloadItems.GetSafe(a_index);
 
     /// <summary>A merge gear has a visual for each level; this is the first.</summary>
     public string GetVisualId() => type == EType.MERGE ? visualId + "_1" : visualId;

@@ -17,7 +17,7 @@ public class VantorConfigs : Configs
     public required GACHA GACHABoxes;
 
     /// <summary>The holder once it is loaded; unlike other managers it is never made on demand.</summary>
-    public static new VantorConfigs? I => Exist ? Configs.I as VantorConfigs : null;
+    public static new VantorConfigs? I => Live as VantorConfigs;
 
     protected override void Init()
     {

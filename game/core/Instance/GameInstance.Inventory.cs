@@ -10,9 +10,9 @@ public partial class GameInstance
     /// <summary>Raised after an upgrade, with the stored item.</summary>
     public event Action<Item>? e_onItemUpgrade;
 
-    public static bool IsNewItem(Item? a_item) => Exist && I.m_newItems.GetFirstWithTypeUID(a_item) is not null;
+    public static bool IsNewItem(Item? a_item) => Live?.m_newItems.GetFirstWithTypeUID(a_item) is not null;
 
-    public static bool HasNewItems() => Exist && I.m_newItems.Count > 0;
+    public static bool HasNewItems() => Live?.m_newItems.Count > 0;
 
     public static void ClearNewItems(List<Item>? a_items)
     {
@@ -33,18 +33,13 @@ public partial class GameInstance
 
     public static void ToggleSubsToNewItems(bool a_on, Action<Item> a_handler)
     {
-        if (!Exist)
-        {
-            return;
-        }
-
         if (a_on)
         {
-            I.e_newItemsChange += a_handler;
+            Live?.e_newItemsChange += a_handler;
         }
         else
         {
-            I.e_newItemsChange -= a_handler;
+            Live?.e_newItemsChange -= a_handler;
         }
     }
 

@@ -84,9 +84,6 @@ public partial class GameInstance
             UILobby.PlayShopUIInventoryItemVFX(a_data.reward, a_position);
         }
 
-        if (Exist)
-        {
-            I.e_onShopEntryBuy?.Invoke(a_data);
-        }
+        Live?.e_onShopEntryBuy?.Invoke(a_data);
     }
 }

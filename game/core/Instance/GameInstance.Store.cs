@@ -39,18 +39,18 @@ public partial class GameInstance
             return;
         }
 
-        if (Exist && a_item.IsInventoryItem() && GetItem(a_item.type, a_item.id) is null)
+        if (a_item.IsInventoryItem() && GetItem(a_item.type, a_item.id) is null)
         {
-            I.MarkNew(a_item);
+            Live?.MarkNew(a_item);
         }
 
         if (!a_item.IsBox())
         {
             store.Add(a_item, false);
         }
-        else if (Exist)
+        else
         {
-            I.Lootboxes.OpenMultiBox(VantorConfigs.I?.lootboxes.GetBox(a_item.id), 1);
+            Live?.Lootboxes.OpenMultiBox(VantorConfigs.I?.lootboxes.GetBox(a_item.id), 1);
         }
 
         SaveStore();

@@ -60,7 +60,7 @@ public partial class GameInstance : AManager<GameInstance>
 
     public static void HapticPlay()
     {
-        if (Exist && I.hapticEnable)
+        if (Live is { hapticEnable: true })
         {
             Services.Find<IHaptics>()?.Play(HapticPreset.LightImpact);
         }

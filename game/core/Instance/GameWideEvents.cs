@@ -78,7 +78,7 @@ public class GameWideEvents : AManager<GameWideEvents>
 
     private static void ToggleSubToCombat(bool a_on)
     {
-        if (GameMode.Get<ActionGameMode>() is not { Initialized: true, Combat: { } combat })
+        if (ActionGameMode.Ready?.Combat is not { } combat)
         {
             return;
         }

@@ -12,11 +12,7 @@ internal static class SavedStore
     /// </summary>
     public static ItemStore? Salvage(ItemStore? a_saved, List<Item>? a_initialItems)
     {
-        var sound = (
-            from type in a_saved?.Data ?? []
-            from entry in type.Value ?? []
-            where IsSound(entry.Value) && entry.Value.type == type.Key && entry.Value.id == entry.Key
-            select entry.Value).ToList();
+        var sound = (a_saved?.Data ?? []).SelectMany(ofType => ofType.Value.Values).Where(IsSound).ToList();
         if (sound.Count == 0)
         {
             return null;
@@ -28,7 +24,7 @@ internal static class SavedStore
         return store;
     }
 
-    private static bool IsSound(Item? a_item) =>
+    private static bool IsSound(Item a_item) =>
         a_item is { amount: >= 0, max: >= 0 }
         && ItemStatics.IsValid(a_item)
         && !(a_item.IsInventoryItem() && a_item.max > HIGHEST_LEVEL)

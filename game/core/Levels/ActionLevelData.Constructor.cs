@@ -23,12 +23,12 @@ public partial class ActionLevelData
 
         public ActionLevelConstructorData(ActionLevelConstructorData a_other)
         {
-            initialItems = CopyItems(a_other.initialItems);
-            initialGears = CopyItems(a_other.initialGears);
+            initialItems = a_other.initialItems.CopyList();
+            initialGears = a_other.initialGears.CopyList();
             rerollCost = new Item(a_other.rerollCost);
             reviveReward = new Item(a_other.reviveReward);
             gearSellCoef = a_other.gearSellCoef;
-            selectionsByWave = a_other.selectionsByWave.ConvertAll(selection => new SelectionData(selection));
+            selectionsByWave = a_other.selectionsByWave.CopyList();
         }
 
         /// <summary>The kinds of gear that make up one wave's offer.</summary>

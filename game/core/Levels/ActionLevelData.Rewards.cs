@@ -16,12 +16,12 @@ public partial class ActionLevelData
 
         public ActionLevelWavesRewards(ActionLevelWavesRewards a_other)
         {
-            winPrize = a_other.winPrize.ConvertAll(prize => new ItemsList { items = CopyItems(prize.items) });
-            consolation = CopyItems(a_other.consolation);
+            winPrize = a_other.winPrize.ConvertAll(prize => new ItemsList { items = prize.items.CopyList() });
+            consolation = a_other.consolation.CopyList();
         }
 
         /// <summary>The stored list itself; an index outside the waves gives the last wave's.</summary>
         public List<Item>? GetWaveReward(int a_waveIndex) =>
-            winPrize is { Count: > 0 } ? (winPrize.ElementAtOrDefault(a_waveIndex) ?? winPrize[^1]).items : null;
+            winPrize is { Count: > 0 } ? (winPrize.GetSafe(a_waveIndex) ?? winPrize[^1]).items : null;
     }
 }

@@ -37,6 +37,4 @@ public partial class ActionLevelData : IConfigSimpleEntry
     public void InitMethod()
     {
     }
-
-    private static List<Item> CopyItems(List<Item> a_items) => a_items.ConvertAll(item => new Item(item));
 }

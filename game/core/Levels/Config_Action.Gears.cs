@@ -55,7 +55,7 @@ public partial class Config_Action
         List<Int2> slots = [];
         while (slots.Count < a_amount && LevelStatics.Cells().Except(a_occupied).ToList() is { Count: > 0 } candidates)
         {
-            var cell = candidates[Rng.Range(0, candidates.Count)];
+            var cell = candidates.Random();
             slots.Add(cell);
             a_occupied.Add(cell);
             a_occupied.UnionWith(LevelStatics.Neighbours(cell));

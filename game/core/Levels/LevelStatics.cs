@@ -5,7 +5,7 @@ namespace Vantor;
 /// <summary>What makes a level fit to be played.</summary>
 public static class LevelStatics
 {
-    private static readonly Int2[] Sides = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
+    private static readonly Int2[] SIDES = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
 
     /// <summary>False for a record that lacks any of its parts, as a damaged save can.</summary>
     public static bool IsPlayable([NotNullWhen(true)] this ActionLevelData? a_level) =>
@@ -44,7 +44,7 @@ public static class LevelStatics
         from y in Enumerable.Range(0, Constants.DefaultValues.GEARS_FIELD_SIZE.Y)
         select new Int2(x, y);
 
-    internal static IEnumerable<Int2> Neighbours(Int2 a_cell) => Sides.Select(side => a_cell + side);
+    internal static IEnumerable<Int2> Neighbours(Int2 a_cell) => SIDES.Select(side => a_cell + side);
 
     private static bool AreValid(List<Item>? a_items) =>
         a_items?.TrueForAll(item => ItemStatics.IsValid(item) && item.amount >= 0) == true;

@@ -52,7 +52,7 @@ public class MissionGeneratorData : IConfigSimpleEntry
 
     private float Pick(List<float>? a_coefficients, EDifficulty a_difficulty)
     {
-        if (a_coefficients?.ElementAtOrDefault((int)a_difficulty) is > 0 and var coefficient)
+        if (a_coefficients.GetSafe((int)a_difficulty) is > 0 and var coefficient)
         {
             return coefficient;
         }

@@ -18,7 +18,7 @@ public class GameMode : AManager<GameMode>
     }
 
     /// <summary>Cancelled when the live mode is destroyed; never cancelled when there is none.</summary>
-    public static CancellationToken DestroyCancellationToken => Exist ? I.LifetimeToken : CancellationToken.None;
+    public static CancellationToken DestroyCancellationToken => Live?.LifetimeToken ?? CancellationToken.None;
 
     public bool Initialized { get; private set; }
 
@@ -29,7 +29,7 @@ public class GameMode : AManager<GameMode>
 
     /// <summary>The live mode if it is of that kind. Never creates one.</summary>
     public static new T? Get<T>()
-        where T : GameMode => Exist ? I as T : null;
+        where T : GameMode => Live as T;
 
     public virtual IEnumerator BeginPlay()
     {

@@ -3,10 +3,10 @@ namespace Kitwright;
 /// <summary>Turns a model by dragging on this element, lets it coast, and reports taps and fast spins.</summary>
 public class DragRotateTag : Component, IPressHandler
 {
-    private const float PointerDepth = 10;
-    private const float Coasting = 0.9f;
-    private const float SpeedDivisor = 3;
-    private const float SpinMemorySeconds = 2;
+    private const float POINTER_DEPTH = 10;
+    private const float COASTING = 0.9f;
+    private const float SPEED_DIVISOR = 3;
+    private const float SPIN_MEMORY_SECONDS = 2;
 
     /// <summary>Called for a tap on the model.</summary>
     public Action? OnPointerUpEvent;
@@ -34,7 +34,7 @@ public class DragRotateTag : Component, IPressHandler
     public event Action? EventOnFastRotation;
 
     private Vector3 PointerPoint =>
-        Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(PointerDepth)) with { Z = 0 } : default;
+        Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(POINTER_DEPTH)) with { Z = 0 } : default;
 
     public void SetHeroVisual(SceneObject? GO)
     {
@@ -71,7 +71,7 @@ public class DragRotateTag : Component, IPressHandler
         else
         {
             bMoved = false;
-            DeltaPos.X *= Coasting;
+            DeltaPos.X *= COASTING;
         }
 
         if (bRaycastHit && !DeltaPos.X.IsNear(0) && HeroVisual.Exists())
@@ -97,7 +97,7 @@ public class DragRotateTag : Component, IPressHandler
             return;
         }
 
-        DeltaPos = (previous.Value - point) * RotationSpeed / SpeedDivisor;
+        DeltaPos = (previous.Value - point) * RotationSpeed / SPEED_DIVISOR;
         if (!bMoved)
         {
             DetectDrag(Vector3.DistanceSquared(ClickPos, point));
@@ -106,7 +106,7 @@ public class DragRotateTag : Component, IPressHandler
 
     private void DetectDrag(float a_distanceSquared)
     {
-        if (Time.SinceSceneLoad - LastRotationTime > SpinMemorySeconds)
+        if (Time.SinceSceneLoad - LastRotationTime > SPIN_MEMORY_SECONDS)
         {
             CummulativeDeltaPosX = 0;
         }

@@ -3,12 +3,12 @@ namespace Kitwright;
 /// <summary>Shows the frame rate in the label on its object, coloured by how good it is.</summary>
 public class FPSDisplay : Component
 {
-    private const int PoorBelow = 15;
-    private const int GoodFrom = 25;
+    private const int POOR_BELOW = 15;
+    private const int GOOD_FROM = 25;
 
-    private static readonly Color Poor = Color.Hex(0xFF0000);
-    private static readonly Color Fair = Color.Hex(0xFFEB04);
-    private static readonly Color Good = Color.Hex(0x00FF00);
+    private static readonly Color POOR = Color.Hex(0xFF0000);
+    private static readonly Color FAIR = Color.Hex(0xFFEB04);
+    private static readonly Color GOOD = Color.Hex(0x00FF00);
 
     public float MeasureInterval = 0.5f;
 
@@ -29,7 +29,7 @@ public class FPSDisplay : Component
 
         var fps = (int)(FramesCount / ElapsedTime);
         TextLabel?.Value = $"{fps} FPS";
-        TextLabel?.Color = fps < PoorBelow ? Poor : fps < GoodFrom ? Fair : Good;
+        TextLabel?.Color = fps < POOR_BELOW ? POOR : fps < GOOD_FROM ? FAIR : GOOD;
         (ElapsedTime, FramesCount) = (0, 0);
     }
 }

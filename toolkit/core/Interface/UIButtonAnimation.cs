@@ -3,9 +3,9 @@ namespace Kitwright;
 /// <summary>Shrinks a button while it is pressed and lets it spring back, in real time.</summary>
 public class UIButtonAnimation : Component, IPressHandler
 {
-    private const float OvershootShare = 0.6f;
-    private const float ExitSeconds = 0.1f;
-    private const float AtRestDistanceSquared = 1e-10f;
+    private const float OVERSHOOT_SHARE = 0.6f;
+    private const float EXIT_SECONDS = 0.1f;
+    private const float AT_REST_DISTANCE_SQUARED = 1e-10f;
 
     public float pressScalePerc = 0.95f;
     public float pressDurationSec = 0.2f;
@@ -47,11 +47,11 @@ public class UIButtonAnimation : Component, IPressHandler
 
     public void OnExit(PointerEvent a_pointer)
     {
-        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), _startScale.XY()) < AtRestDistanceSquared;
+        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), _startScale.XY()) < AT_REST_DISTANCE_SQUARED;
         if (_isDown && !a_pointer.IsDragging && !isAtRest)
         {
             _isDown = false;
-            Play(Scaled.TweenScale(_startScale, ExitSeconds));
+            Play(Scaled.TweenScale(_startScale, EXIT_SECONDS));
         }
     }
 
@@ -66,8 +66,8 @@ public class UIButtonAnimation : Component, IPressHandler
         }
 
         Play(new Sequence(Scaled)
-            .Then(Scaled.TweenScale(_startScale * releaseScalePerc, releaseDurationSec * OvershootShare))
-            .Then(Scaled.TweenScale(_startScale, releaseDurationSec * (1 - OvershootShare))));
+            .Then(Scaled.TweenScale(_startScale * releaseScalePerc, releaseDurationSec * OVERSHOOT_SHARE))
+            .Then(Scaled.TweenScale(_startScale, releaseDurationSec * (1 - OVERSHOOT_SHARE))));
     }
 
     protected override void OnCreate() => _startScale = bSetStartScale ? startScale : Scaled.LocalScale;

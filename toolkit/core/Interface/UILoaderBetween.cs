@@ -5,9 +5,9 @@ namespace Kitwright;
 /// <summary>The overlay that covers a change of scene. Without one, a call logs an error and calls back at once.</summary>
 public class UILoaderBetween : Component
 {
-    private const float DefaultSeconds = 0.5f;
+    private const float DEFAULT_SECONDS = 0.5f;
 
-    public float m_timeToShowHide = DefaultSeconds;
+    public float m_timeToShowHide = DEFAULT_SECONDS;
 
     /// <summary>Its own when not set.</summary>
     public CanvasGroup? m_canvasGroup;
@@ -25,7 +25,7 @@ public class UILoaderBetween : Component
     protected override void OnCreate()
     {
         Transform.BringToFront();
-        m_timeToShowHide = m_timeToShowHide > 0 ? m_timeToShowHide : DefaultSeconds;
+        m_timeToShowHide = m_timeToShowHide > 0 ? m_timeToShowHide : DEFAULT_SECONDS;
         m_canvasGroup ??= Get<CanvasGroup>();
     }
 

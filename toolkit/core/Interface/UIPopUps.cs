@@ -3,7 +3,7 @@ namespace Kitwright;
 /// <summary>The host of the toasts. It makes up to three, and from then on reuses the oldest.</summary>
 public class UIPopUps : Component
 {
-    private const int MostToasts = 3;
+    private const int MOST_TOASTS = 3;
 
     /// <summary>The address of a template with a <see cref="UIPopupMessage"/>.</summary>
     public required string InfoPanelRef;
@@ -13,7 +13,7 @@ public class UIPopUps : Component
     /// <param name="a_showTime">In real seconds.</param>
     public void ShowInfoPanel(string SidText, float a_showTime)
     {
-        if (InfoPanels.Count >= MostToasts)
+        if (InfoPanels.Count >= MOST_TOASTS)
         {
             Present(InfoPanels.Dequeue(), SidText, a_showTime);
         }

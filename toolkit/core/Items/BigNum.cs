@@ -3,7 +3,7 @@ namespace Kitwright;
 /// <summary>A named counter of any size.</summary>
 public class BigNum
 {
-    private const int CoefSteps = 100;
+    private const int COEF_STEPS = 100;
 
     public string id = "None";
     public BigInteger amount;
@@ -21,7 +21,7 @@ public class BigNum
     }
 
     /// <summary>Multiplies by the coefficient rounded to two decimals, and truncates.</summary>
-    public void ApplyCoef(float a_coef) => amount = amount * (a_coef * CoefSteps).RoundToInt() / CoefSteps;
+    public void ApplyCoef(float a_coef) => amount = amount * (a_coef * COEF_STEPS).RoundToInt() / COEF_STEPS;
 
     public override string ToString() => $"BigNum [ {id} , {amount} ]";
 }

@@ -8,7 +8,7 @@ namespace Kitwright;
 /// <summary>Turns text ids into the texts of the current language, falling back to the English file.</summary>
 public class Locale : Component
 {
-    private const string TimeFormatSid = "SID_TIME_FORMAT";
+    private const string TIME_FORMAT_SID = "SID_TIME_FORMAT";
 
     private static Locale? m_instance;
 
@@ -63,7 +63,7 @@ public class Locale : Component
     /// <summary>Loads another language; when its file is missing, nothing changes.</summary>
     public void ChangeLanguage(ELang NewLanguage) => StartRoutine(ChangeRoutine(NewLanguage));
 
-    public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TimeFormatSid).Split(','));
+    public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TIME_FORMAT_SID).Split(','));
 
     /// <summary>A file that is malformed, or names no known language, counts as missing.</summary>
     private static LocaleData? Read(ELang a_lang)

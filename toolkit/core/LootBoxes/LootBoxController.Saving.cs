@@ -7,7 +7,7 @@ public partial class LootBoxController
     public const string SAVE_FILE_KEY = "LootBoxesSaveKey";
 
     /// <summary>No authored box comes near this; a saved one that asks for more draws would hang the game.</summary>
-    private const int MostDrawsInSavedBox = 1000;
+    private const int MOST_DRAWS_IN_SAVED_BOX = 1000;
 
     public void Save() => Persistence.SaveEncrypted(SAVE_FILE_KEY, playerBoxes);
 
@@ -58,7 +58,7 @@ public partial class LootBoxController
             return null;
         }
 
-        if (a_saved.rewardAmount > MostDrawsInSavedBox)
+        if (a_saved.rewardAmount > MOST_DRAWS_IN_SAVED_BOX)
         {
             a_saved.rewardAmount = data.GetBox(a_saved.id)?.rewardAmount ?? 1;
         }

@@ -6,7 +6,7 @@ namespace Kitwright;
 // Boxes open by the calendar clock, also while the game is paused or closed; the routine only refreshes their numbers.
 public partial class LootBoxController
 {
-    private static readonly Wait TickPeriod = Wait.Seconds(1);
+    private static readonly Wait TICK_PERIOD = Wait.Seconds(1);
 
     private Routine? m_tickRoutine;
 
@@ -85,7 +85,7 @@ public partial class LootBoxController
                 }
             }
 
-            yield return TickPeriod;
+            yield return TICK_PERIOD;
         }
     }
 }

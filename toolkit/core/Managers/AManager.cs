@@ -25,6 +25,9 @@ public abstract class AManager<T> : Component where T : AManager<T>
 
     public static bool Exist => m_instance.Exists();
 
+    /// <summary>The live instance, if there is one. Unlike <see cref="I"/> it never makes one.</summary>
+    protected static T? Live => Exist ? m_instance : null;
+
     /// <summary>True keeps the manager's object across scene loads.</summary>
     protected virtual bool DontDOnLoad => false;
 

@@ -4,11 +4,11 @@ namespace Kitwright;
 
 public partial class GameNotificationsManager
 {
-    private const int ReminderBadge = 2;
-    private const int SoonHours = 8;
-    private const string UntranslatedPrefix = "SID_";
+    private const int REMINDER_BADGE = 2;
+    private const int SOON_HOURS = 8;
+    private const string UNTRANSLATED_PREFIX = "SID_";
 
-    private static readonly (ENotificationType Type, int Days)[] DailyReminders =
+    private static readonly (ENotificationType Type, int Days)[] DAILY_REMINDERS =
     [
         (ENotificationType.DAY_NEXT, 1),
         (ENotificationType.DAY_2, 2),
@@ -41,7 +41,7 @@ public partial class GameNotificationsManager
     {
         if (Compose(a_id, a_title, a_body) is { } notification)
         {
-            notification.BadgeNumber = ReminderBadge;
+            notification.BadgeNumber = REMINDER_BADGE;
             Platform?.ScheduleNotification(notification, a_deliveryTime);
         }
     }
@@ -51,14 +51,14 @@ public partial class GameNotificationsManager
     {
         var now = Clock.LocalNow;
         var usualTime = now.Date.AddHours(Persistence.GetMostVisitedTime());
-        foreach (var (type, days) in DailyReminders)
+        foreach (var (type, days) in DAILY_REMINDERS)
         {
             SendReminder(type, usualTime.AddDays(days));
         }
 
-        if (TextsOf(ENotificationType.HOURS).Title?.StartsWith(UntranslatedPrefix, StringComparison.Ordinal) == false)
+        if (TextsOf(ENotificationType.HOURS).Title?.StartsWith(UNTRANSLATED_PREFIX, StringComparison.Ordinal) == false)
         {
-            SendReminder(ENotificationType.HOURS, now.AddHours(SoonHours));
+            SendReminder(ENotificationType.HOURS, now.AddHours(SOON_HOURS));
         }
     }
 

@@ -5,10 +5,10 @@ namespace Kitwright;
 /// <summary>Schedules reminders whenever the game goes to the background, and cancels them when it returns.</summary>
 public partial class GameNotificationsManager : Component
 {
-    private const string ChannelName = "KitwrightNotifications";
-    private const string ChannelDescription = "Game notifications";
+    private const string CHANNEL_NAME = "KitwrightNotifications";
+    private const string CHANNEL_DESCRIPTION = "Game notifications";
 
-    private static readonly string[] DefaultTextIds =
+    private static readonly string[] DEFAULT_TEXT_IDS =
     [
         "SID_NOTIF_DAY1_T", "SID_NOTIF_DAY1_D", "SID_NOTIF_DAY2_T", "SID_NOTIF_DAY2_D", "SID_NOTIF_DAY3_T", "SID_NOTIF_DAY3_D",
         "SID_NOTIF_DAY7_T", "SID_NOTIF_DAY7_D", "SID_NOTIF_8HOURS_T", "SID_NOTIF_8HOURS_D",
@@ -30,7 +30,7 @@ public partial class GameNotificationsManager : Component
     public void Initialize(string? a_channelName, string[]? a_notificationStrings = null)
     {
         m_channelID = a_channelName.NotNulAndEmpty() ? a_channelName : Services.Get<IApplication>().Identifier;
-        m_notificationTexts = a_notificationStrings ?? Array.ConvertAll(DefaultTextIds, sid => Locale.GetText(sid));
+        m_notificationTexts = a_notificationStrings ?? Array.ConvertAll(DEFAULT_TEXT_IDS, sid => Locale.GetText(sid));
         StartRoutine(InitRoutine());
     }
 
@@ -81,7 +81,7 @@ public partial class GameNotificationsManager : Component
             yield break;
         }
 
-        Platform = new GameNotificationsPlatform(new NotificationChannel(m_channelID, ChannelName, ChannelDescription));
+        Platform = new GameNotificationsPlatform(new NotificationChannel(m_channelID, CHANNEL_NAME, CHANNEL_DESCRIPTION));
         yield return Platform.RequestNotificationPermission();
         OnForegrounding();
     }

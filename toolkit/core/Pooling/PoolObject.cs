@@ -15,7 +15,7 @@ public class PoolObject : Component
 
     private float m_timer;
 
-    /// <summary>The how-manieth taking from its pool this was; it orders objects that were taken in one frame.</summary>
+    /// <summary>Rises with each taking from the pool, and so also orders objects that were taken in one frame.</summary>
     internal long TakingNumber { get; set; }
 
     public void Init(string a_tag, int a_id) => (poolTag, poolId) = (a_tag, a_id);

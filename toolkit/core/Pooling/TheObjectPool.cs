@@ -13,8 +13,6 @@ public partial class TheObjectPool : AManager<TheObjectPool>
     private readonly Dictionary<string, SceneObject> m_scenObjTable = [];
     private Camera? m_cam;
 
-    private static TheObjectPool? Live => Exist ? m_instance : null;
-
     /// <summary>Takes an object from a pool and activates it; none when the pool has nothing to give.</summary>
     public static SceneObject? Get(string? a_tag, Vector3 a_pos, Quaternion a_rot, bool a_setPosAndRot = true) =>
         a_tag.NotNulAndEmpty() ? Live?.RequirePool(a_tag)?.Get(a_pos, a_rot, a_setPosAndRot) : null;

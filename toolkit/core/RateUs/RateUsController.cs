@@ -9,9 +9,9 @@ public class RateUsController : Component
     public const string RateUsResultSaveKey = "RateUsResult";
     public const string RateUsLastShow = "RateUsLastShow";
 
-    private const int NotAnswered = 0;
-    private const int Accepted = 1;
-    private const int Declined = -1;
+    private const int NOT_ANSWERED = 0;
+    private const int ACCEPTED = 1;
+    private const int DECLINED = -1;
 
     public float RateUsDelaySec = 3 * TimeSpan.SecondsPerDay;
     public required Transform RateUsPanelParent;
@@ -28,7 +28,7 @@ public class RateUsController : Component
     public void ShowRateUs(int IntParam, bool BoolParam = false, float FloatParam = 0)
     {
         if (ShowRateUsCondition(IntParam, BoolParam, FloatParam)
-            && GetRateUsResult() is var result && (result == NotAnswered || (result == Declined && IsRateUsDelayElapsed())))
+            && GetRateUsResult() is var result && (result == NOT_ANSWERED || (result == DECLINED && IsRateUsDelayElapsed())))
         {
             ShowRateUsPanel();
         }
@@ -45,7 +45,7 @@ public class RateUsController : Component
 
     protected virtual void OnYesClick()
     {
-        Persistence.SaveEncrypted(RateUsResultSaveKey, Accepted);
+        Persistence.SaveEncrypted(RateUsResultSaveKey, ACCEPTED);
         PlatformNativeRateUs();
         ClosePopup();
     }
@@ -58,7 +58,7 @@ public class RateUsController : Component
 
     protected virtual void ShowRateUsPanel() => CreatePopup().Forget();
 
-    protected virtual int GetRateUsResult() => Persistence.GetEncrypted(RateUsResultSaveKey, NotAnswered);
+    protected virtual int GetRateUsResult() => Persistence.GetEncrypted(RateUsResultSaveKey, NOT_ANSWERED);
 
     /// <summary>A missing or unreadable time of refusal counts as elapsed.</summary>
     protected virtual bool IsRateUsDelayElapsed() =>
@@ -92,7 +92,7 @@ public class RateUsController : Component
 
     private void Decline()
     {
-        Persistence.SaveEncrypted(RateUsResultSaveKey, Declined);
+        Persistence.SaveEncrypted(RateUsResultSaveKey, DECLINED);
         Persistence.SaveEncrypted(RateUsLastShow, Clock.UtcNow.ToString(Culture));
         ClosePopup();
     }

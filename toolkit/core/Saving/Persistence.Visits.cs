@@ -9,9 +9,9 @@ public static partial class Persistence
     public const string DTFormat = "MM/dd/yyyy HH:mm";
     public const string DTFormatSec = "MM/dd/yyyy HH:mm:ss";
 
-    private const int HoursInDay = 24;
-    private const int DefaultVisitHour = 11;
-    private const int MinutesBetweenVisits = 30;
+    private const int HOURS_IN_DAY = 24;
+    private const int DEFAULT_VISIT_HOUR = 11;
+    private const int MINUTES_BETWEEN_VISITS = 30;
 
     public static bool IsFirstTimePlaying() => !Prefs.Has(Constants.SaveKeys.LAST_ACTIVE_TIME);
 
@@ -24,19 +24,20 @@ public static partial class Persistence
     public static void AddVisitedTime(DateTime time)
     {
         var lastActive = GetLastActiveTime();
-        if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes < MinutesBetweenVisits)
+        if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes < MINUTES_BETWEEN_VISITS)
         {
             return;
         }
 
-        var visits = ReadVisits() ?? new int[HoursInDay];
+        var visits = ReadVisits() ?? new int[HOURS_IN_DAY];
         visits[time.Hour] = Saturating.Add(visits[time.Hour], 1);
         Prefs.SetString(Constants.SaveKeys.VISITED_TIME, Json.Write(new VisitedTimesWrapper { visitedTimes = visits }));
         SetLastActiveTime();
     }
 
     /// <summary>The hour of the day with the most visits; of several, the earliest.</summary>
-    public static int GetMostVisitedTime() => ReadVisits() is { } visits ? Array.IndexOf(visits, visits.Max()) : DefaultVisitHour;
+    public static int GetMostVisitedTime() =>
+        ReadVisits() is { } visits ? Array.IndexOf(visits, visits.Max()) : DEFAULT_VISIT_HOUR;
 
     /// <summary>An empty or unreadable text gives the empty date.</summary>
     public static DateTime GetTimeFromPersist(string? a_dtString, bool a_saveSeconds = false)
@@ -64,7 +65,7 @@ public static partial class Persistence
         try
         {
             var record = Json.Read<VisitedTimesWrapper>(Prefs.GetString(Constants.SaveKeys.VISITED_TIME, "null"));
-            return record?.visitedTimes is { Length: HoursInDay } visits ? visits : null;
+            return record?.visitedTimes is { Length: HOURS_IN_DAY } visits ? visits : null;
         }
         catch (JsonException)
         {
@@ -76,6 +77,6 @@ public static partial class Persistence
     public sealed class VisitedTimesWrapper
     {
         [JsonRequired]
-        public int[] visitedTimes = new int[HoursInDay];
+        public int[] visitedTimes = new int[HOURS_IN_DAY];
     }
 }

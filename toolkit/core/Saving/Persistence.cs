@@ -5,10 +5,10 @@ namespace Kitwright;
 /// <summary>The save store: scrambled JSON records and a few plain settings in the preferences. Nothing is cached.</summary>
 public static partial class Persistence
 {
-    private const string ScrambledKeySuffix = "_cr";
-    private const string VibrationKey = "VibrOnOff";
-    private const string SoundsKey = "SFXOnOff";
-    private const string BGMusicKey = "BGMusicOnOff";
+    private const string SCRAMBLED_KEY_SUFFIX = "_cr";
+    private const string VIBRATION_KEY = "VibrOnOff";
+    private const string SOUNDS_KEY = "SFXOnOff";
+    private const string BG_MUSIC_KEY = "BGMusicOnOff";
 
     /// <summary>This installation's identifier, made on first use, followed by the application's fixed suffix.</summary>
     public static string CryptoKey
@@ -32,26 +32,26 @@ public static partial class Persistence
 
     public static int Vibration
     {
-        get => Prefs.GetInt(VibrationKey);
-        set => Prefs.SetInt(VibrationKey, value);
+        get => Prefs.GetInt(VIBRATION_KEY);
+        set => Prefs.SetInt(VIBRATION_KEY, value);
     }
 
     public static int Sounds
     {
-        get => Prefs.GetInt(SoundsKey, 1);
-        set => Prefs.SetInt(SoundsKey, value);
+        get => Prefs.GetInt(SOUNDS_KEY, 1);
+        set => Prefs.SetInt(SOUNDS_KEY, value);
     }
 
     public static int BGMusic
     {
-        get => Prefs.GetInt(BGMusicKey, 1);
-        set => Prefs.SetInt(BGMusicKey, value);
+        get => Prefs.GetInt(BG_MUSIC_KEY, 1);
+        set => Prefs.SetInt(BG_MUSIC_KEY, value);
     }
 
     /// <summary>Stores a record, and removes its older plain form.</summary>
     public static void SaveEncrypted<T>(string a_key, T a_data)
     {
-        Prefs.SetString(a_key + ScrambledKeySuffix, XOREncryption.Encrypt(Json.Write(a_data), CryptoKey));
+        Prefs.SetString(a_key + SCRAMBLED_KEY_SUFFIX, XOREncryption.Encrypt(Json.Write(a_data), CryptoKey));
         Prefs.Delete(a_key);
     }
 
@@ -68,7 +68,7 @@ public static partial class Persistence
                 return Json.Read<T>(plain);
             }
 
-            return Prefs.GetString(a_key + ScrambledKeySuffix) is { Length: > 0 } scrambled
+            return Prefs.GetString(a_key + SCRAMBLED_KEY_SUFFIX) is { Length: > 0 } scrambled
                 ? Json.Read<T>(XOREncryption.Decrypt(scrambled, CryptoKey))
                 : a_defaultValue;
         }

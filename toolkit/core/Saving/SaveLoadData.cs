@@ -9,7 +9,7 @@ namespace Kitwright;
 /// </summary>
 public static class SaveLoadData
 {
-    private const string ResourceFolder = "Resources/";
+    private const string RESOURCE_FOLDER = "Resources/";
 
     public static string SaveConfigPath => $"{Services.Get<IApplication>().DataFolder}/v{Services.Get<IApplication>().Version}/";
 
@@ -55,7 +55,7 @@ public static class SaveLoadData
 
     /// <summary>An authoring aid: writes into the resource folder under the working directory.</summary>
     public static void SaveObjectToResourceFolder<T>(T Object, string FileName) =>
-        SaveBytesToFile(FileName, ResourceFolder, ToByteArray(Object), ".bytes");
+        SaveBytesToFile(FileName, RESOURCE_FOLDER, ToByteArray(Object), ".bytes");
 
     private static byte[]? ReadIfExists(string a_path) => File.Exists(a_path) ? File.ReadAllBytes(a_path) : null;
 }

@@ -2,34 +2,34 @@ namespace Kitwright;
 
 public partial class Audio
 {
-    private const string SFXVolumeKey = "SOUND_VOLUME";
-    private const string MusicVolumeKey = "BG_MUSIC_VOLUME";
-    private const string LastActiveSFXVolumeKey = "LastActiveSFXVolume";
-    private const string LastActiveMusicVolumeKey = "LastActiveBGVolume";
+    private const string SFX_VOLUME_KEY = "SOUND_VOLUME";
+    private const string MUSIC_VOLUME_KEY = "BG_MUSIC_VOLUME";
+    private const string LAST_ACTIVE_SFX_VOLUME_KEY = "LastActiveSFXVolume";
+    private const string LAST_ACTIVE_MUSIC_VOLUME_KEY = "LastActiveBGVolume";
 
     public static float LastActiveSFXVolume
     {
-        get => Prefs.GetFloat(LastActiveSFXVolumeKey, 1);
-        set => Prefs.SetFloat(LastActiveSFXVolumeKey, value);
+        get => Prefs.GetFloat(LAST_ACTIVE_SFX_VOLUME_KEY, 1);
+        set => Prefs.SetFloat(LAST_ACTIVE_SFX_VOLUME_KEY, value);
     }
 
     public static float LastActiveBGVolume
     {
-        get => Prefs.GetFloat(LastActiveMusicVolumeKey, 1);
-        set => Prefs.SetFloat(LastActiveMusicVolumeKey, value);
+        get => Prefs.GetFloat(LAST_ACTIVE_MUSIC_VOLUME_KEY, 1);
+        set => Prefs.SetFloat(LAST_ACTIVE_MUSIC_VOLUME_KEY, value);
     }
 
     /// <summary>The stored setting. At 0 it mutes every sound id, those of the interface too.</summary>
     public float SFXVolume
     {
-        get => Prefs.GetFloat(SFXVolumeKey, 1);
-        set => Prefs.SetFloat(SFXVolumeKey, value);
+        get => Prefs.GetFloat(SFX_VOLUME_KEY, 1);
+        set => Prefs.SetFloat(SFX_VOLUME_KEY, value);
     }
 
     public float BGMusicVolume
     {
-        get => Prefs.GetFloat(MusicVolumeKey, 1);
-        set => Prefs.SetFloat(MusicVolumeKey, value);
+        get => Prefs.GetFloat(MUSIC_VOLUME_KEY, 1);
+        set => Prefs.SetFloat(MUSIC_VOLUME_KEY, value);
     }
 
     public bool IsMuted => SFXVolume == 0;

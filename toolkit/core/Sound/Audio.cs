@@ -5,7 +5,7 @@ namespace Kitwright;
 /// <summary>A scene's sound manager: plays clips by sound id. Without one in the scene, every static call does nothing.</summary>
 public partial class Audio : AManager<Audio>
 {
-    private const string ClipPrefix = "S_";
+    private const string CLIP_PREFIX = "S_";
 
     /// <summary>Real seconds before one id may sound again; with 0 or less, the length of the clip about to play.</summary>
     public float m_globalSoundDelay = 0.1f;
@@ -23,8 +23,6 @@ public partial class Audio : AManager<Audio>
         UI,
         IN_GAME,
     }
-
-    private static Audio? Live => Exist ? m_instance : null;
 
     /// <summary>Plays a clip of a sound id, unless sounds are muted or the id has only just sounded.</summary>
     /// <param name="Index">Which of the id's clips; below 0, a random one.</param>
@@ -90,7 +88,7 @@ public partial class Audio : AManager<Audio>
     /// <summary>The clips S_Click and S_Click_01 both have the id Click.</summary>
     private static string SoundIdOf(AudioClip a_clip)
     {
-        var rest = a_clip.Name.StartsWith(ClipPrefix, StringComparison.Ordinal) ? a_clip.Name[ClipPrefix.Length..] : "";
+        var rest = a_clip.Name.StartsWith(CLIP_PREFIX, StringComparison.Ordinal) ? a_clip.Name[CLIP_PREFIX.Length..] : "";
         return rest.IndexOf('_') is > 0 and var end ? rest[..end] : rest;
     }
 

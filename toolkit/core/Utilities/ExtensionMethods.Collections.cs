@@ -6,7 +6,7 @@ namespace Kitwright;
 /// <summary>Small stateless helpers that read as methods of the value that they take first.</summary>
 public static partial class ExtensionMethods
 {
-    private const int MaxDistinctDraws = 100;
+    private const int MAX_DISTINCT_DRAWS = 100;
 
     /// <summary>The element, or the default when there is no list or no such index.</summary>
     public static T? GetSafe<T>(this IReadOnlyList<T>? list, int index) =>
@@ -53,7 +53,7 @@ public static partial class ExtensionMethods
             return [.. Enumerable.Range(min, amount)];
         }
 
-        return [.. Enumerable.Range(0, MaxDistinctDraws).Select(_ => Rng.Range(min, max)).Distinct().Take(amount)];
+        return [.. Enumerable.Range(0, MAX_DISTINCT_DRAWS).Select(_ => Rng.Range(min, max)).Distinct().Take(amount)];
     }
 
     /// <summary>A random integer of at least 1 within delta of the value, the upper end excluded.</summary>
@@ -73,9 +73,9 @@ public static partial class ExtensionMethods
 
     private static class Copier<T>
     {
-        private static readonly ConstructorInfo? Constructor = typeof(T).GetConstructor([typeof(T)]);
+        private static readonly ConstructorInfo? CONSTRUCTOR = typeof(T).GetConstructor([typeof(T)]);
 
         public static T Copy(T a_source) =>
-            (T)(Constructor?.Invoke([a_source]) ?? throw new MissingMethodException($"{typeof(T)} has no copy constructor."));
+            (T)(CONSTRUCTOR?.Invoke([a_source]) ?? throw new MissingMethodException($"{typeof(T)} has no copy constructor."));
     }
 }

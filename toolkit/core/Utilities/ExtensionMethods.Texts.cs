@@ -5,9 +5,9 @@ namespace Kitwright;
 
 public static partial class ExtensionMethods
 {
-    private const int DigitsInGroup = 3;
+    private const int DIGITS_IN_GROUP = 3;
 
-    private static readonly string[] BigNumSuffixes =
+    private static readonly string[] BIG_NUM_SUFFIXES =
     [
         "", "K", "M", "B", "T", "AA", "AB", "AC", "AD", "AE", "AF", "AG",
         "AH", "AI", "AJ", "AK", "AL", "AM", "AN", "AO", "AP", "AQ", "AR",
@@ -41,10 +41,10 @@ public static partial class ExtensionMethods
             return "-1";
         }
 
-        var groupsCut = (BigNumString.Length - 1) / DigitsInGroup;
-        var leading = BigNumString.Length - groupsCut * DigitsInGroup;
+        var groupsCut = (BigNumString.Length - 1) / DIGITS_IN_GROUP;
+        var leading = BigNumString.Length - groupsCut * DIGITS_IN_GROUP;
         var fraction = groupsCut == 0 ? "" : "." + BigNumString.Substring(leading, BigNumString.Length == 4 ? 2 : 1);
-        return BigNumString[..leading] + fraction + (UseSpace ? " " : "") + (BigNumSuffixes.GetSafe(groupsCut) ?? " o_O");
+        return BigNumString[..leading] + fraction + (UseSpace ? " " : "") + (BIG_NUM_SUFFIXES.GetSafe(groupsCut) ?? " o_O");
     }
 
     /// <summary>A share as whole percent, rounded down.</summary>

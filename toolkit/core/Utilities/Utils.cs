@@ -6,7 +6,7 @@ namespace Kitwright;
 /// <summary>Stateless helpers for numbers, texts and the application.</summary>
 public static class Utils
 {
-    private const string ConfigsAddress = "Assets/_Ornis/Prefabs/General/Configs.prefab";
+    private const string CONFIGS_ADDRESS = "Assets/_Ornis/Prefabs/General/Configs.prefab";
 
     public static bool InRange(float value, float minInclusive, float maxInclusive) =>
         minInclusive <= value && value <= maxInclusive;
@@ -85,7 +85,7 @@ public static class Utils
     /// <summary>A routine that makes the toolkit's own configuration object under a parent.</summary>
     public static IEnumerator LoadConfigs(Transform? a_parent)
     {
-        var load = Assets.Instantiate(ConfigsAddress);
+        var load = Assets.Instantiate(CONFIGS_ADDRESS);
         yield return load;
         if (load.IsCompletedSuccessfully)
         {

@@ -2,7 +2,7 @@ namespace Kitwright;
 
 public partial class Grid2D
 {
-    private const float FarthestDistanceSquared = 999999;
+    private const float FARTHEST_DISTANCE_SQUARED = 999999;
 
     public Int2 GetRndPos() => new(Rng.Range(0, Width), Rng.Range(0, Height));
 
@@ -31,7 +31,7 @@ public partial class Grid2D
     /// <summary>The nearest free one of the cells, the earlier on a tie, or <see cref="NON_VALID_GRID_POS"/>.</summary>
     public Int2 GetNearestFromList(Vector2 worldPosition, IEnumerable<Int2>? cells)
     {
-        var (best, bestDistance) = (NON_VALID_GRID_POS, FarthestDistanceSquared);
+        var (best, bestDistance) = (NON_VALID_GRID_POS, FARTHEST_DISTANCE_SQUARED);
         foreach (var cell in cells ?? [])
         {
             var distance = Vector2.DistanceSquared(worldPosition, GetWorldPosition(cell, out _));

@@ -5,12 +5,12 @@ namespace Kitwright;
 /// <summary>Play statistics, saved only on request. Each setter returns the value as it will be read back.</summary>
 public class Stats : Component
 {
-    private const string DefaultSaveKey = "DefaultStatsSaveKey";
+    private const string DEFAULT_SAVE_KEY = "DefaultStatsSaveKey";
 
     /// <summary>None before play begins; every accessor then gives 0, the empty text or the empty date.</summary>
     public StatsData? data;
 
-    private string m_saveKey = DefaultSaveKey;
+    private string m_saveKey = DEFAULT_SAVE_KEY;
 
     private static CultureInfo Culture => Services.Get<IApplication>().Culture;
 
@@ -18,7 +18,7 @@ public class Stats : Component
 
     public void BeginPlay(string saveKey) => (m_saveKey, data) = (saveKey, Load(saveKey));
 
-    public void BeginPlay(StatsData? data) => (m_saveKey, this.data) = (DefaultSaveKey, data ?? StatsData.New());
+    public void BeginPlay(StatsData? data) => (m_saveKey, this.data) = (DEFAULT_SAVE_KEY, data ?? StatsData.New());
 
     public int Set_INT(string key, int value) => Set_FLOAT(key, value).RoundToInt();
 

@@ -7,7 +7,7 @@ namespace Kitwright;
 public class TrophyRoad
 {
     /// <summary>Bounds the list that an absurd progress would otherwise fill the memory with.</summary>
-    private const int MostRewardsAtOnce = 10_000;
+    private const int MOST_REWARDS_AT_ONCE = 10_000;
 
     [JsonIgnore]
     public TrophyRoadConfig? myConfig;
@@ -91,7 +91,7 @@ public class TrophyRoad
         var gained = Saturating.Subtract(reached, currentLevel);
         if (gained > 0)
         {
-            var passed = Enumerable.Range(currentLevel + 1, Math.Min(gained, MostRewardsAtOnce));
+            var passed = Enumerable.Range(currentLevel + 1, Math.Min(gained, MOST_REWARDS_AT_ONCE));
             unclaimedReward = [.. passed.Union(unclaimedReward ?? []).Order()];
         }
 

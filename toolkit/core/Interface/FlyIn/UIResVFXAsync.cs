@@ -3,10 +3,10 @@ namespace Kitwright;
 /// <summary>One icon of a bunch: it spreads out and swells, flies along a curve, makes its counter pulse, and goes.</summary>
 public class UIResVFXAsync : Component
 {
-    private const float SpreadSeconds = 0.35f;
-    private const float Swell = 1.5f;
-    private const float Pulse = 0.1f;
-    private const float PulseSeconds = 0.1f;
+    private const float SPREAD_SECONDS = 0.35f;
+    private const float SWELL = 1.5f;
+    private const float PULSE = 0.1f;
+    private const float PULSE_SECONDS = 0.1f;
 
     /// <summary>How far the icon may spread to each side, in local units.</summary>
     public Vector3 DistortRange = new(180, 150, 0);
@@ -36,10 +36,10 @@ public class UIResVFXAsync : Component
 
         var delay = SmallDelay * m_idx;
         var spread = DistortRange.XY() * new Vector2(Jitter.Range(-1, 1), Jitter.Range(-1, 1));
-        Transform.TweenLocalPosition((Transform.LocalPosition.XY() + spread).WithZ(0), SpreadSeconds)
+        Transform.TweenLocalPosition((Transform.LocalPosition.XY() + spread).WithZ(0), SPREAD_SECONDS)
             .WithEase(Ease.OutSine).WithDelay(delay).InRealTime(m_ignoreTimeScale)
             .OnStart(() => Owner.SetActive(true));
-        Transform.TweenScale(Transform.LocalScale.X * Swell, DistortDuration)
+        Transform.TweenScale(Transform.LocalScale.X * SWELL, DistortDuration)
             .WithEase(Ease.OutCirc).WithDelay(delay).InRealTime(m_ignoreTimeScale)
             .OnComplete(() => Fly(a_dest));
     }
@@ -62,7 +62,7 @@ public class UIResVFXAsync : Component
         {
             a_dest.StopTweens();
             a_dest.LocalScale = Vector3.One;
-            a_dest.PunchScale(new Vector3(Pulse), PulseSeconds).InRealTime(m_ignoreTimeScale);
+            a_dest.PunchScale(new Vector3(PULSE), PULSE_SECONDS).InRealTime(m_ignoreTimeScale);
         }
 
         m_onCompleteAction?.Invoke();

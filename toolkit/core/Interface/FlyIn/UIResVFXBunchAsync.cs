@@ -3,8 +3,8 @@ namespace Kitwright;
 /// <summary>A burst of reward icons that fly to a counter. It removes itself when the last one has landed.</summary>
 public class UIResVFXBunchAsync : Component
 {
-    private const int MostIcons = 12;
-    private const int IconsWithoutItem = 10;
+    private const int MOST_ICONS = 12;
+    private const int ICONS_WITHOUT_ITEM = 10;
 
     /// <summary>The address of a template with a <see cref="UIResVFXAsync"/> and an image.</summary>
     public required string m_iconTemplatePath;
@@ -14,7 +14,7 @@ public class UIResVFXBunchAsync : Component
     /// <param name="StartPos">In the world.</param>
     public async Task Init(Item? Item, string IconPath, Transform? Destination, Vector3 StartPos, float Scale = 1)
     {
-        var count = Math.Min(Item?.amount ?? IconsWithoutItem, MostIcons);
+        var count = Math.Min(Item?.amount ?? ICONS_WITHOUT_ITEM, MOST_ICONS);
         var made = 0;
         try
         {

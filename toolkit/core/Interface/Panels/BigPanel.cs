@@ -3,7 +3,7 @@ namespace Kitwright;
 /// <summary>A full panel that fades in game time. Its object stays active after closing; the owner decides.</summary>
 public class BigPanel : Panel
 {
-    private const float FadeSeconds = 0.4f;
+    private const float FADE_SECONDS = 0.4f;
 
     public required CanvasGroup CGroup;
     public Image? Background;
@@ -19,7 +19,7 @@ public class BigPanel : Panel
         Owner.SetActive(true);
         CGroup.BlocksPointer = false;
         CGroup.Alpha = 0;
-        CGroup.TweenAlpha(1, FadeSeconds).OnComplete(OnShowFinish);
+        CGroup.TweenAlpha(1, FADE_SECONDS).OnComplete(OnShowFinish);
     }
 
     protected override void OnShowFinish()
@@ -31,7 +31,7 @@ public class BigPanel : Panel
     protected override void OnCloseStart()
     {
         CGroup.BlocksPointer = false;
-        CGroup.TweenAlpha(0, FadeSeconds).OnComplete(OnCloseFinish);
+        CGroup.TweenAlpha(0, FADE_SECONDS).OnComplete(OnCloseFinish);
         base.OnCloseStart();
     }
 }

@@ -3,13 +3,13 @@ namespace Kitwright;
 /// <summary>A window that pops up over a dimmed background, in real time.</summary>
 public class PopupPanel : Panel
 {
-    private const float DimSeconds = 0.3f;
-    private const float PopSeconds = 0.5f;
-    private const int PopVibrato = 3;
-    private const float UndimSeconds = 0.6f;
-    private const float ShrinkSeconds = 0.4f;
+    private const float DIM_SECONDS = 0.3f;
+    private const float POP_SECONDS = 0.5f;
+    private const int POP_VIBRATO = 3;
+    private const float UNDIM_SECONDS = 0.6f;
+    private const float SHRINK_SECONDS = 0.4f;
 
-    private static readonly Vector3 Pop = new(0.2f, 0.2f, 0);
+    private static readonly Vector3 POP = new(0.2f, 0.2f, 0);
 
     /// <summary>Takes no input during the animations.</summary>
     public CanvasGroup? InnerCGroup;
@@ -28,15 +28,15 @@ public class PopupPanel : Panel
         Owner.SetActive(true);
         InnerCGroup?.BlocksPointer = false;
         Background?.Alpha = 0;
-        Background?.TweenAlpha(BackgroundAlpha, DimSeconds).InRealTime();
+        Background?.TweenAlpha(BackgroundAlpha, DIM_SECONDS).InRealTime();
         if (ScalableRect is null)
         {
-            CallAfter(PopSeconds, OnShowFinish);
+            CallAfter(POP_SECONDS, OnShowFinish);
             return;
         }
 
         ScalableRect.LocalScale = Vector3.One;
-        ScalableRect.PunchScale(Pop, PopSeconds, PopVibrato).InRealTime().OnComplete(OnShowFinish);
+        ScalableRect.PunchScale(POP, POP_SECONDS, POP_VIBRATO).InRealTime().OnComplete(OnShowFinish);
     }
 
     protected override void OnShowFinish()
@@ -49,8 +49,8 @@ public class PopupPanel : Panel
     {
         InnerCGroup?.BlocksPointer = false;
         ScalableRect.StopTweens();
-        ScalableRect?.TweenScale(Vector3.UnitZ, ShrinkSeconds).WithEase(Ease.InBack).InRealTime();
-        var closing = Background?.TweenAlpha(0, UndimSeconds) ?? new Sequence(this).Pause(ShrinkSeconds);
+        ScalableRect?.TweenScale(Vector3.UnitZ, SHRINK_SECONDS).WithEase(Ease.InBack).InRealTime();
+        var closing = Background?.TweenAlpha(0, UNDIM_SECONDS) ?? new Sequence(this).Pause(SHRINK_SECONDS);
         closing.InRealTime().OnComplete(OnCloseFinish);
         base.OnCloseStart();
     }
