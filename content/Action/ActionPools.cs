@@ -13,10 +13,10 @@ public static class ActionPools
             m_pools =
             [
                 .. GearTemplates.All().Select(gear => Stock(gear.Id, gear.Template, 1, Pool.EResizePolicy.GROW)),
-                Stock(Constants.VFX.HIT, Hit, 24),
+                Stock(Constants.VFX.HIT, Hit, 14),
                 Stock(Constants.VFX.MECH_EXPLOSION, MechExplosion, 12),
                 Stock(Constants.VFX.DELIVERY_BOX_EXPLOSION, CrateBurst, 10),
-                Stock(Constants.VFX.DELTA_SCORE, FloatingNumber, 14),
+                Stock(Constants.VFX.DELTA_SCORE, FloatingNumber, 9),
             ],
             m_materials = [new Material { Color = Palette.Grey }],
         });

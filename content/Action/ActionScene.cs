@@ -6,6 +6,9 @@ public static class ActionScene
     private const float CameraDepth = -50;
     private const float SlotPitch = 1.05f;
 
+    /// <summary>The closer view of a fight looks a little higher, to keep the top of the machine clear of the HUD.</summary>
+    private const float CombatViewRise = 0.1f;
+
     /// <summary>A dragged gear floats this far in front of the grid.</summary>
     private const float DragLift = 14;
 
@@ -31,7 +34,8 @@ public static class ActionScene
     private static SceneObject MainCamera(out SceneObject controller)
     {
         var constructorView = new SceneObject("ConstructorView").At(0, 0, CameraDepth).With(new VirtualCamera(), out var build);
-        var combatView = new SceneObject("CombatView").At(0, 0, CameraDepth).With(new VirtualCamera(), out var fight);
+        var combatView = new SceneObject("CombatView").At(0, CombatViewRise, CameraDepth)
+            .With(new VirtualCamera(), out var fight);
         var main = new SceneObject("Camera")
             .With(new Camera { Background = Palette.DeepNavy }, out var camera)
             .With(new CameraNoise { Enabled = false }, out var noise)

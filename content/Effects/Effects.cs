@@ -48,7 +48,7 @@ public static partial class Effects
     public static SceneObject Splash(float radius) => InFront(
         "Splash",
         OnGround(Layers(Scorch, Shockwave with { Growth = 3.4f })),
-        Layers(Smoke, Fireball, Core, Clods, Sparks, Flash).At(0, 0.1f))
+        Layers(Smoke with { Burst = 3 }, Fireball with { Burst = 5 }, Core, Clods, Sparks, Flash).At(0, 0.1f).Scaled(0.8f))
         .Scaled(radius * 1.45f);
 
     public static SceneObject FlamePuff() =>
@@ -58,12 +58,12 @@ public static partial class Effects
     public static SceneObject CrateBurst() => InFront(
         "CrateBurst",
         UnitSpawn(),
-        Layers(Dust, Splinters, Flash with { Size = 0.5f }).At(0, 0.12f));
+        Layers(Dust with { Burst = 5 }, Splinters with { Burst = 5 }).At(0, 0.1f).Scaled(0.8f));
 
     public static SceneObject UnitSpawn() => InFront(
         "UnitSpawn",
         OnGround(Layers(Shockwave with { Growth = 3.2f, Lifetime = 0.45f, Colors = [White, Hex(0x4CC4FF), Hex(0x4CA8FF, 0)] })),
-        Layers(Twinkles).At(0, BodyHeight));
+        Layers(Twinkles with { Burst = 2 }).At(0, BodyHeight));
 
     /// <summary>For a blow struck upwards: the sparks spray out to both sides of it.</summary>
     public static SceneObject EngineSparks() => InFront("EngineSparks", Layers(
@@ -92,5 +92,5 @@ public static partial class Effects
         out renderer);
 
     private static SceneObject Blast(string name, params ParticleEffect[] layers) =>
-        InFront(name, OnGround(Layers(Scorch, Shockwave)), Layers(layers).At(0, BodyHeight));
+        InFront(name, OnGround(Layers(Scorch, Shockwave)), Layers(layers).At(0, BodyHeight).Scaled(0.8f));
 }

@@ -6,21 +6,30 @@ internal static class UnitTemplates
     /// <summary>Models lean this many degrees towards the camera, for a three-quarter view.</summary>
     private const float Tilt = 30;
 
+    private const float FighterScale = 0.76f;
+
     public static SceneObject Fighter() =>
         new SceneObject("Unit")
             .With(new Body2D())
             .With(new MoveOnBattlefield())
-            .WithUnit(radius: 0.225f, modelScale: 0.8f, barHeight: 0.74f, barSize: new Vector2(58, 12))
-            .With(DamageNumbers(Color.White, height: 0.55f, size: 0.6f))
+            .WithUnit(radius: 0.225f, FighterScale, new Vector2(50, 11), out var bar)
+            .With(new MechHolder(mech => FitBar(bar, mech)))
+            .With(DamageNumbers(Color.White, height: 0.6f, size: 0.56f))
             .With(DamageSound(Sounds.Hit));
 
     public static SceneObject Commander() =>
         new SceneObject("Commander")
-            .WithUnit(radius: 0.42f, modelScale: 0.9f, barHeight: -0.22f, barSize: new Vector2(140, 24))
+            .WithUnit(radius: 0.42f, modelScale: 0.9f, new Vector2(140, 24), out _)
             .With(DamageNumbers(Palette.Red, height: 0.9f, size: 0.9f))
             .With(DamageSound(Sounds.CommanderHit));
 
-    private static SceneObject WithUnit(this SceneObject body, float radius, float modelScale, float barHeight, Vector2 barSize)
+    /// <summary>A fighter's bar floats just over its head, and a larger mech has a larger one.</summary>
+    private static void FitBar(SceneObject bar, Stature mech) => bar
+        .At(0, mech.Height * FighterScale * float.Cos(float.DegreesToRadians(Tilt)) + 0.1f)
+        .Scaled((0.4f + 1.6f * mech.Radius) / WorldUi.UnitsPerWorldUnit);
+
+    private static SceneObject WithUnit(
+        this SceneObject body, float radius, float modelScale, Vector2 barSize, out SceneObject bar)
     {
         // At this slope all the tilted models stand on one plane, which lies behind everything that flies.
         var model = new SceneObject("Model").Turned(-Tilt, 0, 0).Scaled(modelScale).With(new DepthByHeight
@@ -38,17 +47,18 @@ internal static class UnitTemplates
             .With(new Move())
             .With(new Attack())
             .Child(model)
-            .WithHealthBar(attributes, barHeight, barSize);
+            .WithHealthBar(attributes, barSize, out bar);
     }
 
-    private static SceneObject WithHealthBar(this SceneObject body, AttributeSet attributes, float height, Vector2 size)
+    /// <summary>The bar begins under the feet.</summary>
+    private static SceneObject WithHealthBar(this SceneObject body, AttributeSet attributes, Vector2 size, out SceneObject bar)
     {
         var fill = Ui.Group("Fill").With(new Shade(), out var color);
         var track = Ui.Group("Track", size.X, size.Y)
-            .With(new Shade { Color = Palette.Ink.WithAlpha(0.7f) })
+            .With(new Shade { Color = Palette.Ink })
             .Child(Ui.Group("Area").Stretched(size.Y / 5).Child(fill));
-        var bar = WorldUi.Canvas("HealthBar", WorldUi.Layer.Bars)
-            .At(0, height)
+        bar = WorldUi.Canvas("HealthBar", WorldUi.Layer.Bars)
+            .At(0, -0.22f)
             .With(new Slider { Fill = fill.Rect }, out var slider)
             .Child(track)
             .Inactive();
@@ -74,7 +84,7 @@ internal static class UnitTemplates
         // The only gains are the multipliers that a unit arrives with, and those are no news.
         m_colors = [Color.Clear, color],
         m_fontSizeCoef = size,
-        m_durationCoef = 0.7f,
+        m_durationCoef = 0.6f,
         m_radiusCoef = 0.5f,
     };
 }

@@ -7,6 +7,9 @@ internal static class GearWidgets
     private const float HintWidth = 460;
     private const float HintHeight = 150;
 
+    /// <summary>Far enough for the hint's tail to stop short of the speed under a gear.</summary>
+    private const float HintDrop = 78;
+
     public static SceneObject Plain() => new SceneObject("Widget").With(new UIGearBase());
 
     /// <summary>A number on the hub.</summary>
@@ -18,7 +21,7 @@ internal static class GearWidgets
     /// <summary>The picture of what the gear makes, which fills up from a dark outline, and its speed below.</summary>
     public static SceneObject Gauge()
     {
-        var empty = Ui.Icon("Empty", null, HubSize, Color.Hex(0x636C8C)).Ref(out Image background);
+        var empty = Ui.Icon("Empty", null, HubSize, Color.Hex(0x7A84A6)).Ref(out Image background);
         var full = Ui.Group("Full", HubSize, HubSize).With(new Image { FillDirection = FillDirection.Up }, out var fill);
         var speed = Ui.Pill("Speed", "", 128, 42).Anchored(Anchor.Center, 0, -58).Ref(out Text speedText);
         speedText.Size = FontSize.Caption;
@@ -44,7 +47,7 @@ internal static class GearWidgets
             .Anchored(Anchor.Center, 0, -HintHeight / 2 - Gap.Large)
             .Child(words);
         var hint = Ui.Group("Hint", 0, 0)
-            .Anchored(Anchor.Center, 0, -Gap.Large)
+            .Anchored(Anchor.Center, 0, -HintDrop)
             .Scaled(0)
             .With(new UIShowHideElement
             {

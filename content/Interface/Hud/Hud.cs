@@ -3,8 +3,8 @@ namespace Vantor.Content;
 /// <summary>The screen of the action scene.</summary>
 public static class Hud
 {
-    private const float TopBarHeight = 256;
-    private const float CounterRow = -66;
+    private const float TopBarHeight = 240;
+    private const float CounterRow = -62;
 
     public static SceneObject Build()
     {
@@ -21,7 +21,7 @@ public static class Hud
             Counter.Build(Constants.Item.ID.GEAR_PRICE).Ref(out UIResourceCounter bolts)
                 .Anchored(Anchor.TopRight, -420, CounterRow),
             Counter.Build(Constants.Item.ID.HARD).Ref(out UIResourceCounter gems).Anchored(Anchor.TopRight, -154, CounterRow),
-            WavesBar.Build(1010).Ref(out UIActionLevelWaves waves).Anchored(Anchor.Top, 0, -196),
+            WavesBar.Build(1010).Ref(out UIActionLevelWaves waves).Anchored(Anchor.Top, 0, -190),
             enemies,
             bonus,
             tray);
@@ -46,8 +46,8 @@ public static class Hud
     }
 
     private static SceneObject EnemyCounter() =>
-        Ui.Pill("Enemies", "", 200, 80).Ref(out Text amount)
-            .Anchored(Anchor.Right, -124, -120).SlidingIn(260, 0)
+        Ui.Pill("Enemies", "", 190, 72).Ref(out Text amount)
+            .Anchored(Anchor.Right, -112, -68).SlidingIn(260, 0)
             .With(new UIActionRemainedEnemiesCounter { m_enemyUnitsAmount = amount });
 
     // The button's rest scale must be its full size, so it slides rather than grows.

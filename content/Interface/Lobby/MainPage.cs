@@ -21,8 +21,8 @@ public static class MainPage
                         Ui.Group("Illustration").With(new Image { KeepsAspect = false }, out var illustration),
                         Ui.Label("Title", "", FontSize.Title, 760).Anchored(Anchor.Top, 0, -100).Ref(out Text title))),
                 Ui.Ribbon("Number", "", 600, Sprites.RibbonGold).Anchored(Anchor.Top, 0, -Gap.Small).Ref(out Text number),
-                WavesBar.Build(880).Anchored(Anchor.Top, 0, -706).Ref(out UIActionLevelWaves waves),
-                Ui.Group("Pulse", 0, 0).Anchored(Anchor.Bottom, 0, 28).Pulsing(1.04f, seconds: 0.8f).Child(
+                WavesBar.BuildLarge(880, labelRise: 168).Anchored(Anchor.Top, 0, -722).Ref(out UIActionLevelWaves waves),
+                Ui.Group("Pulse", 0, 0).Anchored(Anchor.Bottom, 0, 16).Pulsing(1.04f, seconds: 0.8f).Child(
                     Ui.Button("Go", Hue.Green, "SID_GO", 520, 180, Glyphs.Swords).Localised().Ref(out Button go)))
             .With(new UILobbyCurrentActionLevel
             {

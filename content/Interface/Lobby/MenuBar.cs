@@ -33,16 +33,17 @@ public static class MenuBar
     private static SceneObject Button(Page page, Sprite glyph) =>
         Ui.Group($"{page}", ButtonWidth, Height).With(new Button()).With(new UIClickSound())
             .Child(
-                Ui.Picture("Plate", Sprites.Button(Hue.Blue), ButtonWidth, Height + Gap.Medium).At(0, Gap.Tiny).As(out var plate),
+                Ui.Picture("Plate", Sprites.Button(Hue.Blue), ButtonWidth - Gap.Small, Height + Gap.Small)
+                    .At(0, Gap.Small).As(out var plate),
                 Ui.Icon("Icon", glyph, 120).As(out var icon),
                 Ui.Label("Title", $"SID_MENU_{page}", FontSize.Small, ButtonWidth - Gap.Large, Color.White.WithAlpha(0))
-                    .Localised().At(0, -38).Ref(out Text title))
+                    .Localised().At(0, -32).Ref(out Text title))
             .With(new UIMenuButton
             {
                 panelType = page,
                 m_transformMe = icon.Transform,
                 m_activeInactiveScales = new Vector2(1.2f, 1),
-                m_activeInactiveYPos = new Vector2(56, 0),
+                m_activeInactiveYPos = new Vector2(60, 0),
                 m_inOutAnimationDuration = new Vector2(0.2f, 0.15f),
                 m_backgroundInOutScale = new Vector2(1, 0.8f),
                 m_background = plate,

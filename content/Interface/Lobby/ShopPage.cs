@@ -22,7 +22,7 @@ public static class ShopPage
             Section(boxes, () => Box(Constants.LootBoxes.EPIC, Hue.Violet), "BOX_EPIC"),
             Section(boxes, () => Box(Constants.LootBoxes.LEGENDARY, Hue.Orange), "BOX_LEGENDARY"),
             Section(boxes, () => Box(Constants.LootBoxes.UNIQUE, Hue.Red), "BOX_UNIQUE"),
-            Section(parts, () => Drawn(LargeCard, Hue.Blue), "ITEM_AD_0", "ITEM_0", "ITEM_1"),
+            Section(parts, () => Drawn(LargeCard, Hue.Gold), "ITEM_AD_0", "ITEM_0", "ITEM_1"),
             Section(currency, () => Drawn(SmallCard, Hue.Navy), Constants.Shop.SOFT_AD),
             Section(currency, () => Plain(new Offer(SmallCard, Hue.Navy), showsAmount: true), "SOFT_0", "SOFT_1", "HARD_AD_0"));
         return page.Child(sections).With(new UILobbyShop { m_sectionsParent = sections.Transform });
@@ -63,7 +63,7 @@ public static class ShopPage
     private static SceneObject FreeBox(string boxId)
     {
         var offer = Offer.OfBox(boxId, Hue.Grey);
-        var timer = Ui.Label("Timer", "", FontSize.Caption, LargeCard.X - Gap.Large, Palette.Gold).Anchored(Anchor.Bottom, 0, 132);
+        var timer = Ui.Label("Timer", "", FontSize.Caption, LargeCard.X - Gap.Large, Palette.Gold).Anchored(Anchor.Top, 0, -92);
         var free = Ui.Label("Free", "SID_FREE", FontSize.Body, LargeCard.X - Gap.Huge).Localised().At(0, 6);
         offer.PricePlate.Owner.Child(free);
         return offer.Card.Child(timer).With(new UILobbyShopEntry_Lootbox
@@ -79,7 +79,7 @@ public static class ShopPage
         });
     }
 
-    /// <summary>The parts that every offer's card has: a heading, a picture in a glow, and a price.</summary>
+    /// <summary>The parts that every offer's card has: a heading, a picture in rays of light, and a price.</summary>
     private sealed class Offer
     {
         public readonly SceneObject Card;
@@ -92,17 +92,18 @@ public static class ShopPage
 
         public Offer(Vector2 size, Hue hue)
         {
-            var iconSize = size.Y - 180;
+            var iconSize = size.Y - 190;
             Card = Ui.Card("Offer", hue, size.X, size.Y).Clickable().Child(
-                Ui.Icon("Glow", Sprites.Tintable.Glow, size.X - Gap.Small, Color.White.WithAlpha(0.4f)).At(0, 22),
-                BoxSlot.Hopping(Ui.Icon("Icon", null, iconSize).Ref(out Icon), out Hop).At(0, 22),
+                Ui.Icon("Rays", Sprites.Tintable.Rays, size.X - Gap.Small, Color.White.WithAlpha(0.55f)).At(0, 18),
+                BoxSlot.Hopping(Ui.Icon("Icon", null, iconSize).Ref(out Icon), out Hop).At(0, 14),
                 Ui.Label("Heading", "", FontSize.Body, size.X - Gap.Large).Anchored(Anchor.Top, 0, -48).Ref(out Heading),
                 Ui.Plate("Price", Sprites.Button(Hue.Violet), size.X - 44, 88).Anchored(Anchor.Bottom, 0, 72).Ref(out PricePlate).Child(
                     Ui.Label("Label", "", FontSize.Body, size.X - 72).At(0, 6).Ref(out Price),
                     Ui.Icon("Ad", Glyphs.Ad, 60).At(0, 6).As(out AdMark)));
         }
 
-        public static List<Sprite> PricePlates => [Sprites.Button(Hue.Gold), Sprites.Button(Hue.Teal), Sprites.Button(Hue.Navy)];
+        public static List<Sprite> PricePlates =>
+            [Sprites.Button(Hue.Gold), Sprites.Button(Hue.Teal), Sprites.Button(Hue.Violet)];
 
         public static Offer OfBox(string boxId, Hue hue)
         {

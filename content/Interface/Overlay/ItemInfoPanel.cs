@@ -10,7 +10,7 @@ public static class ItemInfoPanel
 
     public static SceneObject Build()
     {
-        var picture = new RenderTexture(640, 480);
+        var picture = new RenderTexture(800, 600);
         var turner = new DragRotateTag { bUseCanvasRaycater = true, RotationSpeed = 170, ROTATE_THRESHOLD = 0.002f };
         var window = Ui.Panel("Window", 920, 1480).At(0, 50).PoppingIn().Child(
             Ui.Inset("Stage", InnerWidth, 620).Anchored(Anchor.Top, 0, -380).With(new Clip { CornerRadius = 24 }).Child(
@@ -54,7 +54,7 @@ public static class ItemInfoPanel
     /// <summary>A set of its own, on a layer that only its camera sees, with the stand tipped for a three-quarter view.</summary>
     private static SceneObject Preview(RenderTexture picture, DragRotateTag turner)
     {
-        var stand = new SceneObject("Stand").Child(Turntable());
+        var stand = new SceneObject("Stand").With(new MechHolder(FillStand)).Child(Turntable());
         turner.SetHeroVisual(stand);
         return new SceneObject("Preview").OnLayer(PreviewLayer)
             .Child(
@@ -65,6 +65,9 @@ public static class ItemInfoPanel
                     .With(new DestroyOrDisableAfterPlay { PS = burst.GetAllInChildren<ParticleSystem>().MaxBy(part => part.Duration) }))
             .With(new UnitsContainerForUIInventoryInfo { m_visualParent = stand.Transform, m_upgradeVfx = burst });
     }
+
+    /// <summary>Every mech is shown as large as the picture and the turntable allow.</summary>
+    private static void FillStand(Stature mech) => mech.Owner.Scaled(MathF.Min(1.17f / mech.Height, 0.5f / mech.Radius));
 
     private static SceneObject Turntable() => new SceneObject("Turntable").With(new MeshRenderer(TurntableMesh, new Material()));
 
@@ -79,9 +82,9 @@ public static class ItemInfoPanel
             .Child(
                 Ui.Label("Value", "", FontSize.Body, AttributeSize.X - Gap.Large).Ref(out Text value),
                 Ui.Label("Delta", "", FontSize.Heading, 200, Palette.Green).Ref(out Text rise).Inactive()
-                    .With(new UIAttributeDeltaVFX { m_text = rise, m_startEndPos = new Vector2(30, 100) }, out var delta),
-                Ui.Bubble("Hint", 340, 100).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 0, Gap.Small).ZoomingIn()
-                    .Ref(out UIShowHideElement hint)
+                    .With(new UIAttributeDeltaVFX { m_text = rise, m_startEndPos = new Vector2(24, 72) }, out var delta),
+                Ui.Bubble("Hint", 340, 100, pointsUp: true).Pivoted(Anchor.Top).Anchored(Anchor.Bottom, 0, -Gap.Medium)
+                    .SortedAt(SortOrder.Overlay + 1).ZoomingIn().Ref(out UIShowHideElement hint)
                     .Child(Ui.Paragraph("Name", "", FontSize.Small, 296, 64, Palette.Ink).At(0, 6).Ref(out Text name)))
             .With(new UIAttribute
             {

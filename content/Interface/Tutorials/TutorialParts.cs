@@ -14,7 +14,7 @@ public static class TutorialParts
     /// <summary>A hand whose fingertip stops just short of the element's position, so that a label there stays legible.</summary>
     public static SceneObject Pointer() =>
         Ui.Group("Pointer", 0, 0).Inactive()
-            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).At(10, -22).Turned(0, 0, 25));
+            .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).At(44, -40).Turned(0, 0, 48));
 
     private static SceneObject Blocker(string name, float alpha) =>
         Ui.Group(name).Inactive()

@@ -86,7 +86,7 @@ public static class ItemEntries
 
     private static SceneObject OwnedCard(
         out Text title, out Image icon, out UIItemLevelProgressSlider progress, out SceneObject badge) =>
-        Card(Hue.Blue, out title, out icon).Clickable().Child(
+        Card(Hue.Blue, out title, out icon).Ref(out Image card).With(new CardColor(card)).Clickable().Child(
             LevelProgress(Width - 72).Ref(out progress).Anchored(Anchor.Bottom, 8, 50),
             Ui.NewBadge().Anchored(Anchor.TopLeft, 44, 2).As(out badge));
 

@@ -17,6 +17,10 @@ internal sealed record MechDesign
     /// <summary>The radius of its shadow.</summary>
     public required float Footprint { get; init; }
 
+    /// <summary>The top of its turret.</summary>
+    public float Height =>
+        field > 0 ? field : field = Turret.Joint.Y + Turret.Mesh.Vertices.ToArray().Max(vertex => vertex.Position.Y);
+
     /// <summary>A melee mech winds up before its blow lands; any other recoils after its shot.</summary>
     public bool IsMelee { get; init; }
 

@@ -6,7 +6,7 @@ internal static class MechModels
     private const float TurretTurnSpeed = 480;
     private const float ChassisTurnSpeed = 300;
 
-    private static readonly Material Struck = new() { Color = new Color(1.9f, 1.8f, 1.6f) };
+    private static readonly Material Struck = new() { Color = new Color(1.55f, 1.4f, 1.25f) };
     private static readonly Material Charred = new() { Color = new Color(0.38f, 0.36f, 0.38f) };
 
     /// <summary>By the "VISUAL" of a unit's record.</summary>
@@ -43,6 +43,7 @@ internal static class MechModels
         var rig = new MechRig(design, new Material { BaseMap = Swatch.Palettes[(int)skin] });
         var model = new SceneObject("Mech")
             .With(new UnitVisual(), out var visual)
+            .With(new Stature(design.Height * Hardware.Scale, design.Footprint * Hardware.Scale))
             .With(new Skin { m_meshRenderers = [.. rig.Renderers], m_skinTextures = Swatch.Palettes }, out var paintwork)
             .Child(MechEffects.Shadow(design.Footprint * Hardware.Scale), rig.Body);
 

@@ -46,6 +46,7 @@ public static class Conveyor
         .Build();
 
     private static readonly Mesh CrateMesh = new MeshBuilder()
+        .Add(Swatch.Ink, Shape.FromPolygons([.. InsideOfCube(0.21f)]))
         .Add(Color.Hex(0xF2B45A), Box(0.33f, 0.33f, 0.33f))
         .Add(Color.Hex(0xA8642C), Box(0.075f, 0.3f, 0.075f).At(0.145f, 0, 0.145f).Around(Vector3.UnitY, 4))
         .Add(
@@ -63,15 +64,22 @@ public static class Conveyor
     /// <summary>To be placed at the world's origin.</summary>
     public static SceneObject Body(out MeshRenderer belt, out SceneObject[] rollers)
     {
-        var axles = Enumerable.Range(0, RollerCount).Select(i => new Vector3(Left + i * 0.7f, AxleHeight, 0.3f));
+        var axles = Enumerable.Range(0, RollerCount).Select(i => new Vector3(Left + i * 0.7f, AxleHeight, -0.1f));
         rollers = [.. axles.Select(axle => Solid("Roller", RollerMesh).At(axle))];
-        return new SceneObject("Conveyor")
-            .Child(Solid("Frame", FrameMesh).At(0, 0, 0.4f))
-            .Child(new SceneObject("Belt").With(new MeshRenderer(BeltMesh, BeltMaterial), out belt).At(Middle, -0.03f, 0.45f))
+        return new SceneObject("Conveyor").At(0, 0, Depths.Conveyor)
+            .Child(Solid("Frame", FrameMesh))
+            .Child(new SceneObject("Belt").With(new MeshRenderer(BeltMesh, BeltMaterial), out belt).At(Middle, -0.03f, 0.05f))
             .Child(rollers);
     }
 
-    public static SceneObject Crate() => InFront("Crate", Solid("Box", CrateMesh).Turned(-18, 14, -4));
+    public static SceneObject Crate() => InFront("Crate", Solid("Box", CrateMesh).Turned(-18, 14, -4).Scaled(0.9f));
+
+    /// <summary>Only its far faces show, which outlines what stands inside it.</summary>
+    private static IEnumerable<Vector3[]> InsideOfCube(float half) =>
+        from normal in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ]
+        let u = new Vector3(normal.Y, normal.Z, normal.X)
+        let v = Vector3.Cross(u, normal)
+        select Array.ConvertAll([u + v, v - u, -u - v, u - v], corner => (normal + corner) * half);
 
     /// <summary>One link: rubber with a chevron that points the way.</summary>
     private static Color BeltAt(int column, int row)
