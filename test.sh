@@ -7,7 +7,7 @@ source scripts/system-packages.sh
 ensure_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
 results=artifacts/test-results
 rm -rf "$results"
-dotnet build Vantor.slnx --configuration Release --verbosity quiet
+dotnet build Vantor.slnx --configuration Release --verbosity quiet || { echo "0 passed, 1 failed"; exit 1; }
 
 passed=0
 failed=0
@@ -17,7 +17,10 @@ status=0
 on_virtual_display dotnet test Vantor.slnx --configuration Release --no-build --maxcpucount:1 \
   --blame-hang-timeout 15m --blame-hang-dump-type none --logger trx --results-directory "$results" "$@" || status=$?
 
-count() { cat "$results"/*.trx | grep -o "<Counters [^>]*" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ n += $1 } END { print n + 0 }'; }
+count() {
+  { grep -rhos --include='*.trx' "<Counters [^>]*" "$results" || true; } |
+    sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ n += $1 } END { print n + 0 }'
+}
 passed=$((passed + $(count passed)))
 failed=$((failed + $(count failed)))
 

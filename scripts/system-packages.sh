@@ -6,12 +6,17 @@ GAME_PACKAGES=(
 )
 WINDOW_TEST_PACKAGES=(xvfb xauth xdotool fonts-noto-core fonts-noto-cjk)
 
-# The fonts for the scripts that the game's own typeface lacks.
+# The fonts for the scripts that the game's own typeface lacks. As in the game, the first variable that names a language decides.
 fonts_for_language() {
-  case "${LC_ALL:-${LC_MESSAGES:-${LANG:-}}}" in
-    ja* | ko* | zh*) echo fonts-noto-cjk ;;
-    hi*) echo fonts-noto-core ;;
-  esac
+  local locale
+  for locale in "${LC_ALL:-}" "${LC_MESSAGES:-}" "${LANG:-}"; do
+    case "${locale%%[-_.@]*}" in
+      '' | C | POSIX) continue ;;
+      ja | ko | zh) echo fonts-noto-cjk ;;
+      hi) echo fonts-noto-core ;;
+    esac
+    return 0
+  done
 }
 
 # Installs those of the given packages that are missing. Where it may not, it names them and carries on.

@@ -15,6 +15,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Mixer mixer, ILogSink log)
     {
+        Alsa.Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             ReportSilence(log);

@@ -14,6 +14,9 @@ public sealed class Mixer : IAudioOutput
     private readonly List<Voice> _voices = new(MaxVoices);
     private readonly Limiter _limiter = new();
 
+    /// <summary>While set, the music fades out and waits where it is. Effects play to their end.</summary>
+    public bool HoldsLoops { get; set; }
+
     /// <summary>Synthesises clips in the background, in the order given, so that they sound at once when first played.</summary>
     public static Task Preload(params IEnumerable<AudioClip> clips) =>
         Task.Run(() =>
@@ -76,7 +79,7 @@ public sealed class Mixer : IAudioOutput
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
-                voice.AddTo(output);
+                voice.AddTo(output, HoldsLoops);
             }
 
             _voices.RemoveAll(voice => voice.IsFinished);

@@ -22,15 +22,16 @@ internal struct Voice(AudioSource source, AudioClip clip, bool loop)
     public readonly float SecondsLeft =>
         IsStopping ? 0 : loop ? float.PositiveInfinity : clip.Length - (float)_position / AudioClip.SampleRate;
 
-    public void AddTo(Span<float> output)
+    public void AddTo(Span<float> output, bool holdsLoops)
     {
-        if (!clip.IsRendered)
+        var isHeld = loop && holdsLoops;
+        if (!clip.IsRendered || (isHeld && _level == 0))
         {
             return;
         }
 
         var samples = clip.Samples;
-        var target = IsStopping ? 0 : Volume;
+        var target = IsStopping || isHeld ? 0 : Volume;
         for (var i = 0; i < output.Length && _position < samples.Length; i++)
         {
             _level = Math.Clamp(target, _level - RampStep, _level + RampStep);

@@ -93,6 +93,7 @@ public sealed class GameHost : IDisposable
 
         // A minimised window still gets this one step, in which the game saves what losing the focus changed.
         World.Step(seconds);
+        Services.Find<Mixer>()?.HoldsLoops = World.IsSuspended || _window.IsMinimised;
         Services.Find<Reminders>()?.ShowDue();
         while (_window.IsMinimised && !_events.WasClosed && !_isTerminated)
         {

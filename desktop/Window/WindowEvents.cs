@@ -37,7 +37,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Pointer.Move(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(window.ToScreen(happened.button.x, happened.button.y));
+                Pointer.Press(window.ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(window.ToScreen(happened.button.x, happened.button.y));
@@ -45,15 +45,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Wheel(window.ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
-        }
-    }
-
-    /// <summary>Panels wait beside the screen, where a press on the surround must not reach them.</summary>
-    private void Press(Vector2 position)
-    {
-        if (new Rect(Vector2.Zero, window.ScreenArea.Size).Contains(position))
-        {
-            Pointer.Press(position);
         }
     }
 }

@@ -58,7 +58,7 @@ public static class Pointer
             if (next.Input == Input.Wheel)
             {
                 Handlers.Send<IWheelHandler, float>(
-                    Handlers.Nearest<IWheelHandler>(Canvas.HitTest(Position)), next.Notches, static (to, n) => to.OnWheel(n));
+                    Handlers.Nearest<IWheelHandler>(HitTest(Position)), next.Notches, static (to, n) => to.OnWheel(n));
             }
             else if (next.Input != Input.Move)
             {

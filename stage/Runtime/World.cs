@@ -69,6 +69,11 @@ public static class World
     public static void SetFocus(bool hasFocus)
     {
         _isWindowFocused = hasFocus;
+        if (!hasFocus)
+        {
+            Pointer.Cancel();
+        }
+
         AnnounceFocus();
     }
 
@@ -79,6 +84,7 @@ public static class World
     public static void Suspend(Action<float> onFrame)
     {
         _whileSuspended = onFrame;
+        Pointer.Cancel();
         AnnounceFocus();
     }
 
@@ -107,17 +113,10 @@ public static class World
     private static void AnnounceFocus()
     {
         var hasFocus = _isWindowFocused && !IsSuspended;
-        if (hasFocus == HasFocus)
+        if (hasFocus != HasFocus)
         {
-            return;
+            HasFocus = hasFocus;
+            Lifecycle.Run(Phase.Focus);
         }
-
-        HasFocus = hasFocus;
-        if (!hasFocus)
-        {
-            Pointer.Cancel();
-        }
-
-        Lifecycle.Run(Phase.Focus);
     }
 }

@@ -20,6 +20,23 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_suspension_lets_go_of_the_pointer_and_so_does_losing_the_focus_during_one()
+    {
+        using var stage = TestStage.Start();
+        Overlay(SceneObject.Element("Button").With(new Listener(), out var button));
+
+        foreach (var interrupt in (Action[])[() => World.Suspend(_ => { }), () => World.SetFocus(false)])
+        {
+            Pointer.Press(Middle);
+            interrupt();
+            Pointer.Release(Middle);
+            stage.Step();
+        }
+
+        Assert.Equal("press release press release ", button.Heard);
+    }
+
+    [Fact]
     public void The_interface_is_hit_before_colliders_except_through_a_hole()
     {
         using var stage = TestStage.Start();

@@ -56,6 +56,20 @@ public class MixerTests
     }
 
     [Fact]
+    public void Held_music_falls_silent_and_goes_on_from_where_it_was()
+    {
+        _mixer.Play(_music, Rendered([.. Steady(0.2f).Samples, .. Steady(0.4f, seconds: 9).Samples]), loop: true);
+        Mix(seconds: 0.1f);
+
+        _mixer.HoldsLoops = true;
+        Mix(seconds: 0.1f);
+        Assert.Equal(0, Mix(seconds: 2).Max());
+
+        _mixer.HoldsLoops = false;
+        Assert.Equal(0.2f, Mix(seconds: 0.1f)[^1], 0.001f);
+    }
+
+    [Fact]
     public void A_flood_of_effects_is_bounded_and_spares_the_music()
     {
         _mixer.Play(_music, Steady(0.5f, seconds: 0.01f), loop: true);

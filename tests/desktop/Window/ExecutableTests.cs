@@ -45,6 +45,17 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void Without_a_sound_card_it_plays_on_and_keeps_that_off_the_terminal()
+    {
+        var game = Start(("SDL_AUDIO_DRIVER", "alsa"), ("SDL_AUDIO_ALSA_DEFAULT_DEVICE", "missing"));
+        AwaitSave(game);
+        Terminate(game);
+
+        Assert.Contains("the game is silent", File.ReadAllText(_home["Vantor/vantor.log"]));
+        Assert.DoesNotContain("ALSA", game.StandardError.ReadToEnd());
+    }
+
+    [LinuxFact]
     public void A_damaged_preference_file_is_set_aside_and_play_goes_on_from_the_backup()
     {
         Directory.CreateDirectory(_home["Vantor"]);
