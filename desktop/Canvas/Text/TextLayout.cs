@@ -9,6 +9,7 @@ public sealed class TextLayout
     private const float LinePitch = 1.2f;
     private const float TallScriptLinePitch = 1.32f;
     private const float ShrinkStep = 0.025f;
+    private const float BalanceStep = 0.5f;
 
     /// <summary>Half a canvas unit too much is rounding, not an overflow.</summary>
     private const float Tolerance = 0.5f;
@@ -35,6 +36,7 @@ public sealed class TextLayout
             }
         }
 
+        BalanceLines();
         Place(block.Alignment);
     }
 
@@ -80,6 +82,29 @@ public sealed class TextLayout
         }
 
         Extent = new Vector2(widest, 1 + (_lines.Count - 1) * _pitch);
+    }
+
+    /// <summary>Narrows a paragraph as far as it keeps its number of lines, so that no lone word dangles from it.</summary>
+    private void BalanceLines()
+    {
+        var (count, room) = (_lines.Count, Extent.X);
+        if (count < 2)
+        {
+            return;
+        }
+
+        for (var narrower = room - BalanceStep; narrower > 0; narrower -= BalanceStep)
+        {
+            BreakLines(narrower);
+            if (_lines.Count > count)
+            {
+                break;
+            }
+
+            room = narrower;
+        }
+
+        BreakLines(room);
     }
 
     private void Place(float alignment)
