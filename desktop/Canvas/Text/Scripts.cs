@@ -9,7 +9,8 @@ internal static class Scripts
     /// <summary>Whether a line may end between two characters, of which the first may be a space.</summary>
     public static bool MayBreak(int before, int after)
     {
-        if (after == ' ' || IsOneOf(after, NeverBeginsLine) || IsOneOf(before, NeverEndsLine))
+        if (after == ' ' || IsOneOf(after, NeverBeginsLine) || IsOneOf(before, NeverEndsLine)
+            || (IsKatakana(before) && IsKatakana(after)))
         {
             return false;
         }
@@ -31,6 +32,9 @@ internal static class Scripts
     private static bool IsUnspaced(int codePoint) => codePoint
         is (>= 0x2E80 and <= 0x30FF) or (>= 0x31F0 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
         or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+
+    /// <summary>The letters of Japanese loanwords, which read badly when split.</summary>
+    private static bool IsKatakana(int codePoint) => codePoint is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsOneOf(int codePoint, string characters) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);

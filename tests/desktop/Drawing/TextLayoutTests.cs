@@ -20,14 +20,17 @@ public class TextLayoutTests
         Assert.Equal((lines, shrinks, overflows), (layout.LineCount, layout.FontSize < 40, layout.Overflows));
     }
 
-    [Fact]
-    public void A_line_never_begins_with_closing_punctuation()
+    [Theory]
+    [InlineData("歯車を置いて戦う", 4)]
+    [InlineData("歯車置く。戦おう", 3)]
+    [InlineData("次のレベルへ進む", 3)]
+    public void Lines_are_even_but_never_begin_with_closing_punctuation_or_inside_a_loanword(string value, int onSecondLine)
     {
         using var stage = TestScene.Start("ja");
 
-        var secondLine = Lay("歯車を置こう。", wraps: true).Runs.Where(placed => placed.Origin.Y < 0);
+        var secondLine = Lay(value, wraps: true).Runs.Where(placed => placed.Origin.Y < 0);
 
-        Assert.Equal(2, secondLine.Sum(placed => placed.Run.Glyphs.Length));
+        Assert.Equal(onSecondLine, secondLine.Sum(placed => placed.Run.Glyphs.Length));
     }
 
     [Theory]
