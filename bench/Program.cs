@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Func<string[], int>> Benchmarks = new()
     {
         ["campaign"] = Campaign.Run,
+        ["frames"] = Frames.Run,
     };
 
     private static int Main(string[] args)

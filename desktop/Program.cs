@@ -60,6 +60,10 @@ internal static class Program
             Scenes = GameContent.Scenes,
             Services = [mixer, new DesktopApplication(folder.FullPath), .. phone.All, .. GameContent.Settings],
         };
-        host.Run(setup, GameContent.Launch);
+        host.Run(setup, () =>
+        {
+            GameContent.Launch();
+            StartReport.WriteWhenReady().Forget();
+        });
     }
 }

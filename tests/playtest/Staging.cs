@@ -54,16 +54,21 @@ public static class Staging
         /// <summary>Puts so many units on the field, half for each side, with their health multiplied to last.</summary>
         public void Crowd(int units, float toughness)
         {
-            var boost = ModifierStatics.Multiply(EAttributes.HEALTH, toughness);
-            game.Commander.ApplyAttributeModifier(boost);
+            game.Commander.ApplyAttributeModifier(ModifierStatics.Multiply(EAttributes.HEALTH, toughness));
             for (var i = 0; i < units; i++)
             {
-                var (x, y) = (Rng.Range(0.6f, 2.4f), Rng.Range(-4.9f, -1.6f));
-                var unit = i % 2 == 0
-                    ? game.Spawn(Mechs[i / 2 % Mechs.Length], Constants.Unit.Team.PLAYER, 0.2f - x, y)
-                    : game.Spawn(Enemies[i / 2 % Enemies.Length], Constants.Unit.Team.ENEMY, x + 0.7f, y);
-                unit.ApplyAttributeModifier(boost);
+                game.Reinforce(i % 2 == 0 ? Constants.Unit.Team.PLAYER : Constants.Unit.Team.ENEMY, i / 2, toughness);
             }
+        }
+
+        /// <summary>Puts a unit somewhere on a side's half of the field. Successive turns go through all its kinds.</summary>
+        public void Reinforce(int team, int turn, float toughness)
+        {
+            var (x, y) = (Rng.Range(0.6f, 2.4f), Rng.Range(-4.9f, -1.6f));
+            var unit = team == Constants.Unit.Team.PLAYER
+                ? game.Spawn(Mechs[turn % Mechs.Length], team, 0.2f - x, y)
+                : game.Spawn(Enemies[turn % Enemies.Length], team, x + 0.7f, y);
+            unit.ApplyAttributeModifier(ModifierStatics.Multiply(EAttributes.HEALTH, toughness));
         }
     }
 
