@@ -1,7 +1,7 @@
 # Sourced by the scripts at the top: sees to the Debian packages that the game and its tests need.
 
 GAME_PACKAGES=(
-  libfontconfig1 libgl1 libglx-mesa0 libgl1-mesa-dri
+  libfontconfig1 libgl1 libglx-mesa0 libgl1-mesa-dri libpulse0
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
 WINDOW_TEST_PACKAGES=(xvfb xauth xdotool fonts-noto-core fonts-noto-cjk)
