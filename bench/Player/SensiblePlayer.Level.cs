@@ -7,11 +7,6 @@ internal partial class SensiblePlayer
     /// <summary>With fewer bolts left, a new offer is not worth its gems.</summary>
     private const int BoltsWorthAReroll = 15;
 
-    private const float GlanceSeconds = 1;
-
-    /// <summary>Raised about once a second while a wave is fought.</summary>
-    public event Action? WatchingFight;
-
     protected GearsConstructor Grid => game.Action.Constructor.GConstructor;
 
     private int Bolts => game.Action.Store?.Get(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE)?.amount ?? 0;
@@ -50,29 +45,16 @@ internal partial class SensiblePlayer
     {
         if (game.Action.CurrentState == ActionGameMode.EState.COMBAT)
         {
-            WatchFight();
+            return;
         }
-        else if (FirstCombatScript.CurrentStep is { } step and > Step.TUTORIAL_START and < Step.COMBAT_3)
+
+        if (FirstCombatScript.CurrentStep is { } step and > Step.TUTORIAL_START and < Step.COMBAT_3)
         {
             game.PlayFirstCombatUntil(step + 1);
         }
         else if (game.FindAll("Tray/Fight").Any(game.CanReach) && (FirstCombatScript.CurrentStep is not null || !Build()))
         {
             Press("Tray/Fight");
-        }
-    }
-
-    private void WatchFight()
-    {
-        var combat = game.Action.Combat;
-        if (combat.IsRunning)
-        {
-            WatchingFight?.Invoke();
-            game.Wait(GlanceSeconds - ReactionSeconds);
-        }
-        else if (combat.State.WavesProgress.X != _wavesSeen)
-        {
-            (_wavesSeen, _lastProgress) = (combat.State.WavesProgress.X, game.Clock.GetUtcNow());
         }
     }
 

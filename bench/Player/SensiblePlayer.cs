@@ -9,8 +9,8 @@ internal partial class SensiblePlayer(Playtest game)
     private const float ReactionSeconds = 0.4f;
     private const int AttemptsPerSitting = 2;
 
-    /// <summary>Play without a wave being decided for this long means that the game has stalled.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    /// <summary>Play without a wave being decided or an enemy sent for this long means that the game has stalled.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     /// <summary>Morning, midday and evening.</summary>
     private static readonly int[] HoursBetweenSittings = [5, 5, 14];
@@ -23,10 +23,14 @@ internal partial class SensiblePlayer(Playtest game)
     ];
 
     private int _attempts;
-    private int _wavesSeen;
-    private DateTimeOffset _lastProgress;
+
+    /// <summary>Raised before each look at the screen.</summary>
+    public event Action? Moving;
 
     protected Playtest Game => game;
+
+    private (int Waves, int EnemiesToCome)? Progress =>
+        game.IsInLevel ? (game.Action.Combat.State.WavesProgress.X, game.Action.Combat.Enemies.RemainedEnemies) : null;
 
     /// <summary>Plays on, a few sittings a day, until so many levels are won.</summary>
     public void PlayUntilLevel(int levelsWon)
@@ -53,7 +57,7 @@ internal partial class SensiblePlayer(Playtest game)
     /// <summary>Ends a sitting that has had its attempts: the game is closed, and opened again hours later.</summary>
     public void RestIfDue()
     {
-        if (_attempts % AttemptsPerSitting == 0 && game.IsInLobby)
+        if (_attempts > 0 && _attempts % AttemptsPerSitting == 0 && game.IsInLobby)
         {
             var sitting = _attempts / AttemptsPerSitting;
             game.Restart(TimeSpan.FromHours(HoursBetweenSittings[sitting % HoursBetweenSittings.Length]));
@@ -63,16 +67,21 @@ internal partial class SensiblePlayer(Playtest game)
     /// <summary>Makes moves until a condition holds; it is asked between moves.</summary>
     public void PlayUntil(Func<bool> isDone)
     {
-        _lastProgress = game.Clock.GetUtcNow();
+        var (progress, since) = (Progress, game.Clock.Now);
         while (!isDone())
         {
-            if (game.Clock.GetUtcNow() - _lastProgress > Patience)
+            if (Progress != progress)
+            {
+                (progress, since) = (Progress, game.Clock.Now);
+            }
+            else if (game.Clock.Now - since > Patience)
             {
                 throw new TimeoutException(
                     $"Stalled in level {GameInstance.MaxAvailableLevelIndex + 1}{(game.IsInLobby ? "'s lobby" : "")}: a press on "
                     + $"the middle lands on {Pointer.HitTest(Screen.Size / 2)}. Errors: {string.Join("; ", game.Log.Errors)}");
             }
 
+            Moving?.Invoke();
             Move();
             game.Wait(ReactionSeconds);
         }
