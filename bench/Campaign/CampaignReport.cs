@@ -14,7 +14,6 @@ internal static class CampaignReport
         Print("levels_without_gain_longest", careers.Max(LongestDrought));
         Print("all_gears_owned_at_level", careers.Select(career => LevelOfFirst(career, level => level.GearsMissing == 0)));
         Print("days_median", careers.Select(career => career.Days).Median());
-        Print("errors_logged", careers.Sum(career => career.Errors.Count));
     }
 
     public static void PrintOneGear(Career[] careers) =>

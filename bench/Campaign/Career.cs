@@ -1,7 +1,7 @@
 namespace Vantor.Bench;
 
 /// <summary>One player's way through the campaign, from the first start.</summary>
-internal sealed record Career(List<Career.Level> Levels, List<Wave> Waves, List<string> Errors, double Days)
+internal sealed record Career(List<Career.Level> Levels, List<Wave> Waves, double Days)
 {
     /// <summary>Well past the loss after which the game eases a level no further.</summary>
     public const int AttemptsBeforeGivingUp = 8;
@@ -26,7 +26,7 @@ internal sealed record Career(List<Career.Level> Levels, List<Wave> Waves, List<
             played.Add(new Level(attempts, isWon, hangar.Sum(item => item.max), GearsMissingFrom(hangar)));
         }
 
-        return new Career(played, recorder.Waves, [.. game.Log.Errors], (game.Clock.Now - Playtest.FirstStart).TotalDays);
+        return new Career(played, recorder.Waves, (game.Clock.Now - Playtest.FirstStart).TotalDays);
     }
 
     private static List<Item> Hangar() =>

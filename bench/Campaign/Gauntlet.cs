@@ -10,7 +10,7 @@ internal static class Gauntlet
 {
     private const float Bolts = 60;
     private const float TicksPerSecond = 1;
-    private const float StepSeconds = 0.1f;
+    private const float StepSeconds = SensiblePlayer.FrameSeconds;
 
     /// <summary>The field is lost when so many enemies stand left of that edge.</summary>
     private const int Intruders = 5;
@@ -61,7 +61,7 @@ internal static class Gauntlet
                 healthDue -= enemy.GetAttributeValue(Constants.EAttributes.HEALTH);
             }
 
-            game.Wait(StepSeconds);
+            game.Step(secondsEach: StepSeconds);
         }
 
         return seconds;

@@ -12,6 +12,9 @@ internal sealed class MachinePlan
     private const double RingBonus = 0.0001;
 
     private const double StrikeWorth = 0.5;
+    private const double MergeBonus = 1.1;
+    private const double TrustInWornOut = 0.2;
+    private const int TicksInAWave = 80;
 
     private readonly Dictionary<Int2, Piece> _pieces = [];
     private readonly List<Int2> _cells = [];
@@ -27,8 +30,10 @@ internal sealed class MachinePlan
             _cells.Add(slot.GridPosition);
             if (slot.PlacedGear is { } gear)
             {
-                _pieces[slot.GridPosition] = Piece.Of(
-                    gear.MyData, (int)gear.GetAttributeValue(EAttributes.LEVEL), gear.GetAttributeValue(EAttributes.CHAIN_COEFFICIENT));
+                _pieces[slot.GridPosition] = Piece.Of(gear.MyData, gear.Level, gear.ChainCoefficient) with
+                {
+                    IsWornOut = gear.MyData.type == GearData.EType.LIFETIME && gear.GetAttributeValue(EAttributes.LIVES) < TicksInAWave,
+                };
             }
         }
     }
@@ -86,8 +91,11 @@ internal sealed class MachinePlan
         return best;
     }
 
-    /// <summary>The worth of what the machine turns out in a given time.</summary>
-    private double Output(Dictionary<Int2, Piece> pieces)
+    /// <summary>The worth of what the machine turns out in a wave, with little trust in a gear that may break during it.</summary>
+    private double Output(Dictionary<Int2, Piece> pieces) =>
+        double.Lerp(Output(pieces, withWornOut: false), Output(pieces, withWornOut: true), TrustInWornOut);
+
+    private double Output(Dictionary<Int2, Piece> pieces, bool withWornOut)
     {
         var contacts = GearBase.Neighbours.Select(side => _engine + side.Step).Where(Turns).ToList();
         var perRound = 0.0;
@@ -107,12 +115,16 @@ internal sealed class MachinePlan
         var onCorners = onRing - contacts.Count;
         return perRound / (1 + _roundPerContact * Math.Max(0, contacts.Count - 1)) + RingBonus * (onRing + onCorners) / 4;
 
-        bool Turns(Int2 cell) => pieces.GetValueOrDefault(cell) is { Type: not (GearData.EType.ENGINE or GearData.EType.BROKEN) };
+        bool Turns(Int2 cell) => pieces.TryGetValue(cell, out var piece)
+            && piece.Type is not (GearData.EType.ENGINE or GearData.EType.BROKEN)
+            && (withWornOut || !piece.IsWornOut);
     }
 
     /// <param name="Worth">The player takes a gear to be worth its price.</param>
     private sealed record Piece(GearData.EType Type, int Level, double Coefficient, double Worth)
     {
+        public bool IsWornOut { get; init; }
+
         public bool IsMovable => Type is GearData.EType.UNIT or GearData.EType.SUPPORT or GearData.EType.MERGE;
 
         public static Piece Of(GearData gear, int level, double coefficient) => new(gear.type, level, coefficient, gear.type switch
@@ -123,7 +135,7 @@ internal sealed class MachinePlan
         });
 
         public Piece? MergedWith(Piece other) => Type == GearData.EType.MERGE && other.Type == Type && other.Level == Level
-            ? this with { Level = Level + 1, Coefficient = 1.1 * Coefficient * Coefficient }
+            ? this with { Level = Level + 1, Coefficient = MergeBonus * Coefficient * Coefficient }
             : null;
     }
 }

@@ -7,21 +7,17 @@ internal partial class SensiblePlayer
     /// <summary>With fewer bolts left, a new offer is not worth its gems.</summary>
     private const int BoltsWorthAReroll = 15;
 
-    protected GearsConstructor Grid => game.Action.Constructor.GConstructor;
-
-    private int Bolts => game.Action.Store?.Get(Constants.Item.TYPE.CURRENCY, Constants.Item.ID.GEAR_PRICE)?.amount ?? 0;
-
     /// <summary>Makes one change to the machine, or pays for a new offer; false when it is time to fight.</summary>
     protected virtual bool Build()
     {
-        var machine = new MachinePlan(Grid);
+        var machine = new MachinePlan(game.Grid);
         if (machine.BestRearrangement() is var (from, to))
         {
-            Drag(Grid.GetGearSlot(from)!, to);
+            Drag(game.Grid.GetGearSlot(from)!, to);
             return true;
         }
 
-        return Buy(machine) || (Bolts >= BoltsWorthAReroll && GameInstance.Has(ActionGameMode.GetRerollCost()) && Press("Tray/Reroll"));
+        return Buy(machine) || (game.Bolts >= BoltsWorthAReroll && GameInstance.Has(ActionGameMode.GetRerollCost()) && Press("Tray/Reroll"));
     }
 
     /// <summary>Buys the offer that adds most for its price, if any adds something.</summary>
@@ -59,5 +55,5 @@ internal partial class SensiblePlayer
     }
 
     private void Drag(Component from, Int2 cell) =>
-        game.Drag(game.PositionOf(from.Owner), game.PositionOf(Grid.GetGearSlot(cell)!.Owner));
+        game.Drag(game.PositionOf(from.Owner), game.PositionOf(game.Grid.GetGearSlot(cell)!.Owner));
 }

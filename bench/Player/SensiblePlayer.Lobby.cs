@@ -55,7 +55,7 @@ internal partial class SensiblePlayer
     {
         if (Press(UILobby.I.Inventory.GetUIEntry(item)!.Owner))
         {
-            game.Wait(ReactionSeconds);
+            Pause();
             Press("ItemInfo/Upgrade");
         }
     }

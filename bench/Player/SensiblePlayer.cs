@@ -6,6 +6,9 @@ namespace Vantor.Bench;
 /// </summary>
 internal partial class SensiblePlayer(Playtest game)
 {
+    /// <summary>A slow device's frame, at which a campaign takes half as long to compute.</summary>
+    public const float FrameSeconds = 1f / 30;
+
     private const float ReactionSeconds = 0.4f;
     private const int AttemptsPerSitting = 2;
 
@@ -83,9 +86,11 @@ internal partial class SensiblePlayer(Playtest game)
 
             Moving?.Invoke();
             Move();
-            game.Wait(ReactionSeconds);
+            Pause();
         }
     }
+
+    private void Pause() => game.Step((int)MathF.Round(ReactionSeconds / FrameSeconds), FrameSeconds);
 
     private void Move()
     {
@@ -137,7 +142,7 @@ internal partial class SensiblePlayer(Playtest game)
         if (target.GetInParents<ScrollView>() is not null)
         {
             Pointer.Wheel(Screen.Size / 2, MathF.Sign(game.PositionOf(target).Y - Screen.Height / 2) * 2);
-            game.Wait(ReactionSeconds);
+            Pause();
         }
 
         return false;

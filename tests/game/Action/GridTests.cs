@@ -33,14 +33,15 @@ public class GridTests
         game.Drag(gunner, b);
         Assert.Equal((merge, gunner), (a.PlacedGear, b.PlacedGear));
 
+        var coefficient = merge.ChainCoefficient;
         game.Drag(game.Give("G_MERGE", c), a);
         Assert.Equal((2, null), (merge.Level, c.PlacedGear));
-        Assert.Equal(1.331f, merge.ChainCoefficient, 0.001f);
+        Assert.Equal(1.1f * coefficient * coefficient, merge.ChainCoefficient, 0.001f);
 
         var small = game.Give("G_MERGE", c);
         game.Drag(small, a);
         Assert.Equal((small, merge), (a.PlacedGear, c.PlacedGear));
-        Assert.Equal(1.1f, small.ChainCoefficient, 0.001f);
+        Assert.Equal(coefficient, small.ChainCoefficient, 0.001f);
         game.AssertNoErrors();
     }
 

@@ -9,9 +9,9 @@ public class MachineTests
         var gunner = (Gear_Fill)game.Give("UNIT_1", game.Slot(1, 1));
         Assert.Equal(0, gunner.FillSpeedPerSecond);
 
-        game.Give("G_MERGE", game.Slot(0, 1));
+        var coefficient = game.Give("G_MERGE", game.Slot(0, 1)).ChainCoefficient;
         game.Give("G_MERGE", game.Slot(1, 0));
-        var perTick = gunner.GetAttributeValue(Constants.EAttributes.BASE_FILL_PERCENT) * 1.1f * 1.1f;
+        var perTick = gunner.GetAttributeValue(Constants.EAttributes.BASE_FILL_PERCENT) * coefficient * coefficient;
         Assert.Equal(0.625f, game.Grid.Engine!.TickDuration, 0.001f);
         Assert.Equal(perTick * 2 / 1.25f, gunner.FillSpeedPerSecond, 0.001f);
 
