@@ -28,7 +28,8 @@ internal static class Workers
 
     private static async Task<T> RunOne<T>(string[] arguments)
     {
-        using var worker = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
+        using var worker = Process.Start(start)!;
         var output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
         return worker.ExitCode == 0

@@ -60,7 +60,8 @@ internal static class CampaignReport
     }
 
     /// <summary>The most levels in a row that brought neither a new item nor an upgrade.</summary>
-    private static int LongestDrought(Career career) => career.Levels.CountBy(level => level.HangarLevels).Max(run => run.Value) - 1;
+    private static int LongestDrought(Career career) =>
+        career.Levels.CountBy(level => level.HangarLevels).Max(run => run.Value) - 1;
 
     /// <summary>Infinite when it never came to that.</summary>
     private static double LevelOfFirst(Career career, Predicate<Career.Level> match) =>

@@ -30,9 +30,9 @@ internal sealed class MachinePlan
             _cells.Add(slot.GridPosition);
             if (slot.PlacedGear is { } gear)
             {
-                _pieces[slot.GridPosition] = Piece.Of(gear.MyData, gear.Level, gear.ChainCoefficient) with
+                _pieces[slot.GridPosition] = new Piece(gear.MyData, gear.Level, gear.ChainCoefficient)
                 {
-                    IsWornOut = gear.MyData.type == GearData.EType.LIFETIME && gear.GetAttributeValue(EAttributes.LIVES) < TicksInAWave,
+                    IsWornOut = gear.Get<GearLifetime>().Exists() && gear.GetAttributeValue(EAttributes.LIVES) < TicksInAWave,
                 };
             }
         }
@@ -66,11 +66,11 @@ internal sealed class MachinePlan
         return best;
     }
 
-    /// <summary>Where an offer adds most; null where it adds nothing. A machine's first gear must be one that makes mechs.</summary>
+    /// <summary>Where an offer adds most; null if it adds nothing. The first gear must be one that makes mechs.</summary>
     public (Int2 Cell, double Gain)? BestPlaceFor(Item offer)
     {
         var coefficient = offer.GetGearAttributes().GetAttributeFromList((int)EAttributes.CHAIN_COEFFICIENT).currentValue;
-        var piece = Piece.Of(offer.AsGear()!, offer.max, coefficient);
+        var piece = new Piece(offer.AsGear()!, offer.max, coefficient);
         if (piece.Type != GearData.EType.UNIT && _pieces.Values.All(placed => placed.Type != GearData.EType.UNIT))
         {
             return null;
@@ -91,7 +91,7 @@ internal sealed class MachinePlan
         return best;
     }
 
-    /// <summary>The worth of what the machine turns out in a wave, with little trust in a gear that may break during it.</summary>
+    /// <summary>The worth of a wave's production, with little trust in a gear that may break before its end.</summary>
     private double Output(Dictionary<Int2, Piece> pieces) =>
         double.Lerp(Output(pieces, withWornOut: false), Output(pieces, withWornOut: true), TrustInWornOut);
 
@@ -108,7 +108,8 @@ internal sealed class MachinePlan
                 chain.AddRange([.. GearBase.Neighbours.Select(side => from + side.Step).Where(Turns).Except(chain)]);
             }
 
-            perRound += chain.Sum(cell => pieces[cell].Worth) * chain.Aggregate(1.0, (all, cell) => all * pieces[cell].Coefficient);
+            var coefficient = chain.Aggregate(1.0, (product, cell) => product * pieces[cell].Coefficient);
+            perRound += coefficient * chain.Sum(cell => pieces[cell].Worth);
         }
 
         var onRing = pieces.Keys.Count(cell => Math.Abs(cell.X - _engine.X) <= 1 && Math.Abs(cell.Y - _engine.Y) <= 1);
@@ -120,19 +121,21 @@ internal sealed class MachinePlan
             && (withWornOut || !piece.IsWornOut);
     }
 
-    /// <param name="Worth">The player takes a gear to be worth its price.</param>
-    private sealed record Piece(GearData.EType Type, int Level, double Coefficient, double Worth)
+    private sealed record Piece(GearData Gear, int Level, double Coefficient)
     {
+        public GearData.EType Type => Gear.type;
+
         public bool IsWornOut { get; init; }
 
         public bool IsMovable => Type is GearData.EType.UNIT or GearData.EType.SUPPORT or GearData.EType.MERGE;
 
-        public static Piece Of(GearData gear, int level, double coefficient) => new(gear.type, level, coefficient, gear.type switch
+        /// <summary>The player takes a gear to be worth its price.</summary>
+        public double Worth => Type switch
         {
-            GearData.EType.UNIT => gear.cost.amount,
-            GearData.EType.SUPPORT => gear.cost.amount * StrikeWorth,
+            GearData.EType.UNIT => Gear.cost.amount,
+            GearData.EType.SUPPORT => Gear.cost.amount * StrikeWorth,
             _ => 0,
-        });
+        };
 
         public Piece? MergedWith(Piece other) => Type == GearData.EType.MERGE && other.Type == Type && other.Level == Level
             ? this with { Level = Level + 1, Coefficient = MergeBonus * Coefficient * Coefficient }

@@ -8,21 +8,23 @@ internal partial class SensiblePlayer
     private const int BoltsWorthAReroll = 15;
 
     /// <summary>Makes one change to the machine, or pays for a new offer; false when it is time to fight.</summary>
-    protected virtual bool Build()
+    protected virtual bool Build() => Rearrange() || Buy() || Reroll();
+
+    protected bool Rearrange()
     {
-        var machine = new MachinePlan(game.Grid);
-        if (machine.BestRearrangement() is var (from, to))
+        if (new MachinePlan(game.Grid).BestRearrangement() is not var (from, to))
         {
-            Drag(game.Grid.GetGearSlot(from)!, to);
-            return true;
+            return false;
         }
 
-        return Buy(machine) || (game.Bolts >= BoltsWorthAReroll && GameInstance.Has(ActionGameMode.GetRerollCost()) && Press("Tray/Reroll"));
+        Drag(game.Grid.GetGearSlot(from)!, to);
+        return true;
     }
 
     /// <summary>Buys the offer that adds most for its price, if any adds something.</summary>
-    protected bool Buy(MachinePlan machine)
+    protected bool Buy()
     {
+        var machine = new MachinePlan(game.Grid);
         var best = game.Shown<UIGearDraggable>()
             .Where(offer => offer.MyItem is { } item && game.Action.HasGearCost(item))
             .Select(offer => (Offer: offer, Place: machine.BestPlaceFor(offer.MyItem!)))
@@ -36,6 +38,9 @@ internal partial class SensiblePlayer
 
         return best.Place is not null;
     }
+
+    private bool Reroll() =>
+        game.Bolts >= BoltsWorthAReroll && GameInstance.Has(ActionGameMode.GetRerollCost()) && Press("Tray/Reroll");
 
     private void MoveInLevel()
     {

@@ -130,7 +130,7 @@ internal partial class SensiblePlayer(Playtest game)
 
     private bool Press(string path) => game.FindAll(path).Any(Press);
 
-    /// <summary>Taps a target if nothing covers it. One that lies outside its list's window is scrolled towards instead.</summary>
+    /// <summary>Taps a target if nothing covers it. For one that its list hides, it scrolls instead.</summary>
     private bool Press(SceneObject target)
     {
         if (game.CanReach(target))
