@@ -20,7 +20,7 @@ public class FirstCombatTutorialTests
         Assert.Equal(1, GameInstance.MaxAvailableLevelIndex);
         Assert.Contains(GameInstance.I.Lootboxes.playerBoxes.slots, box => box?.id == Constants.LootBoxes.TUTORIAL);
         Assert.False(game.IsShown("CombatTutorial"));
-        Assert.Empty(game.Log.Errors);
+        game.AssertNoErrors();
     }
 
     [Fact]
