@@ -40,7 +40,6 @@ public abstract class LayoutGroup : Component
 
     private void Refresh()
     {
-        _items.Clear();
         foreach (var child in Transform.Children)
         {
             if (child is RectTransform item && child.Owner is { IsActive: true, IsDoomed: false })
@@ -55,5 +54,6 @@ public abstract class LayoutGroup : Component
         }
 
         Arrange(_items);
+        _items.Clear();
     }
 }

@@ -77,6 +77,10 @@ internal static class Lifecycle
         members.RemoveRange(kept, members.Count - kept);
     }
 
+    /// <summary>A phase that seldom runs, as the focus does, would otherwise keep whole scenes alive through its list.</summary>
+    public static void ForgetDestroyed() =>
+        Array.ForEach(Rosters, roster => roster.Members.RemoveAll(component => component.IsDestroyed));
+
     public static void DestroyLater(IDestructible doomed) => Doomed.Enqueue(doomed);
 
     public static void DestroyDoomed()

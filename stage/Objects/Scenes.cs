@@ -69,6 +69,7 @@ public static class Scenes
 
         _requested = null;
         DestroyRoots(root => !root.IsKept);
+        Lifecycle.ForgetDestroyed();
         ActiveIndex = index;
         Time.MarkSceneLoad();
         Guard.Run(World.Setup.Scenes[index], static scene => SceneObject.PlaceTogether([.. scene.Build()]));

@@ -47,7 +47,11 @@ internal static class Physics2D
         if (Colliders.Remove(collider))
         {
             Crowd.Remove(collider);
+            var fixture = collider.Body!.FixtureList[0];
             _world.Remove(collider.Body);
+
+            // The solver leaves removed fixtures in its spare nodes, where they would keep the collider's scene alive.
+            fixture.Tag = null;
             collider.Body = null;
             TriggerContacts.Report();
         }

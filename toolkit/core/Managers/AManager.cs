@@ -73,7 +73,16 @@ public abstract class AManager<T> : Component where T : AManager<T>
         }
     }
 
-    protected override void OnDestroy() => OnDestroyRoutine();
+    protected override void OnDestroy()
+    {
+        OnDestroyRoutine();
+
+        // Left in place, it would keep its whole scene in memory.
+        if (m_instance == this)
+        {
+            m_instance = null;
+        }
+    }
 
     private void InitOnce()
     {
