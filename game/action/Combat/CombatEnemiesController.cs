@@ -7,6 +7,9 @@ public partial class CombatEnemiesController : WithTickingCoroutine
 {
     private const float FALLBACK_RATE = 0.25f;
 
+    /// <summary>Against a feeble machine the rate alone would leave the field empty for minutes on end.</summary>
+    private const float LOWEST_RATE = 1f / 30;
+
     /// <summary>Above this rate, enemies also come stronger.</summary>
     public int m_spawnPerSecondLimit = 3;
 
@@ -30,7 +33,7 @@ public partial class CombatEnemiesController : WithTickingCoroutine
         m_totalSpawnedEnemies = 0;
         var advantage = a_playerEDAndEH / GetAverageEffectiveDamageAndHealth();
         var rate = GetDifficultyCoefficient() * 0.5f * (advantage.X + advantage.Y);
-        m_spawnEnemiesPerSecond = rate > 0 && float.IsFinite(rate) ? rate : FALLBACK_RATE;
+        m_spawnEnemiesPerSecond = rate > 0 && float.IsFinite(rate) ? Math.Max(rate, LOWEST_RATE) : FALLBACK_RATE;
         if (m_spawnEnemiesPerSecond > m_spawnPerSecondLimit)
         {
             var excess = m_spawnEnemiesPerSecond / m_spawnPerSecondLimit;

@@ -26,6 +26,17 @@ public class WaveTests
     }
 
     [Fact]
+    public void Even_the_feeblest_machine_meets_an_enemy_within_half_a_minute()
+    {
+        using var game = Playtest.InLevel();
+        game.OpenArena();
+        var director = game.Combat.Enemies;
+        director.BeginPlay(game.Combat, new() { boxId = "B_ENEMY_EASY", amount = 5, difficultyCoef = 1 }, new Vector2(0.01f, 0));
+
+        game.WaitUntil(() => director.RemainedEnemies < 5, timeoutSeconds: 32);
+    }
+
+    [Fact]
     public void Wins_raise_the_difficulty_and_setbacks_lower_it()
     {
         using var game = Playtest.InLevel(
