@@ -89,6 +89,13 @@ public partial class MissionsController : Component
             return;
         }
 
+        if (SecondsLeft(m_data) > Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS)
+        {
+            // The clock was set back. These missions get one more day, in place of staying for years.
+            m_data.StartDay();
+            Save();
+        }
+
         RemainedTime = SecondsLeft(m_data);
         if (RemainedTime < 0)
         {

@@ -18,8 +18,13 @@ public class PlayerMissionsData
         if (a_missions is { Count: > 0 })
         {
             activeMissions = a_missions;
-            startTime = Clock.UtcNow;
-            endTime = startTime.AddSeconds(Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS);
+            StartDay();
         }
+    }
+
+    public void StartDay()
+    {
+        startTime = Clock.UtcNow;
+        endTime = startTime.AddSeconds(Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS);
     }
 }

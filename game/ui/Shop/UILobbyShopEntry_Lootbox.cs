@@ -64,6 +64,7 @@ public class UILobbyShopEntry_Lootbox : UILobbyShopEntry
 
     private void RefreshOffer()
     {
+        FreeShopBox.LimitCooldown(m_freeBoxCooldownInSeconds);
         SetCost();
         SetBackground();
         m_tickCoroutineHandle?.Stop();

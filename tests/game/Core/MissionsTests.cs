@@ -101,6 +101,16 @@ public class MissionsTests
         Assert.InRange(Missions.RemainedTime, 86390, 86400);
     }
 
+    [Fact]
+    public void A_clock_set_back_leaves_the_missions_one_more_day()
+    {
+        using var game = Playtest.InLobby();
+        Missions.Save();
+        game.Restart(after: TimeSpan.FromDays(-1000));
+        game.Restart(after: TimeSpan.FromHours(23));
+        Assert.InRange(Missions.RemainedTime, 3590, 3600);
+    }
+
     [Theory]
     [InlineData("null", $"[{Whole}]")]
     [InlineData(Whole, "null")]

@@ -86,6 +86,16 @@ public class PageTests
     }
 
     [Fact]
+    public void A_clock_set_back_locks_the_free_box_for_no_more_than_its_cooldown()
+    {
+        using var game = Playtest.InLobby();
+        FreeShopBox.StartCooldown(60);
+        game.Restart(after: TimeSpan.FromDays(-1000));
+        game.OpenPage(Page.SHOP);
+        Assert.InRange(FreeShopBox.SecondsLeft, 21590, 21600);
+    }
+
+    [Fact]
     public void Every_offer_of_the_shop_can_be_bought_and_takes_its_price()
     {
         using var game = Playtest.InLobby(items: "CURRENCY:HARD:5000");
