@@ -61,11 +61,11 @@ public partial class GameInstance
     public static List<Item> GetInventoryItems() =>
         [.. ItemsOfTypes(Constants.Item.TYPE.GEAR, Constants.Item.TYPE.COMMANDER, Constants.Item.TYPE.EXTRA)];
 
-    /// <summary>Combats won for each combat fought; 0 before the first.</summary>
+    /// <summary>Combats won for each combat fought: 0 before the first, and at most 1 whatever a damaged save says.</summary>
     public static float GetWinRate() =>
         GetItem(Constants.Item.TYPE.STATS, Constants.Item.ID.COMBATS_WIN) is { } wins
         && GetItem(Constants.Item.TYPE.STATS, Constants.Item.ID.COMBATS_TOTAL) is { amount: > 0 } total
-            ? (float)wins.amount / total.amount
+            ? Math.Min(1, (float)wins.amount / total.amount)
             : 0;
 
     public static void ToggleSubsToItemStore(bool a_on, ItemStore.OnItemChanged a_handler)
@@ -100,7 +100,7 @@ public partial class GameInstance
     private static ItemStore? LoadStore()
     {
         var initialItems = VantorConfigs.I?.general.playerInitialItems;
-        if (SavedStore.Salvage(LoadData<ItemStore>(Constants.SaveKeys.PLAYER_ITEMS_STORE), initialItems) is { } saved)
+        if (LoadData<SavedStore>(Constants.SaveKeys.PLAYER_ITEMS_STORE)?.Salvage(initialItems) is { } saved)
         {
             return saved;
         }

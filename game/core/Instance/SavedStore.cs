@@ -1,18 +1,27 @@
+using System.Text.Json;
+
 namespace Vantor;
 
-/// <summary>Makes a player's store that was read from a save safe to play with.</summary>
-internal static class SavedStore
+/// <summary>A player's store as it was saved. Its entries are read one by one, so that a bad one costs only itself.</summary>
+internal sealed class SavedStore
 {
     /// <summary>Far beyond any level of an item or of the campaign that play can reach; work grows with both.</summary>
     private const int HIGHEST_LEVEL = 10_000;
+
+    public Dictionary<string, JsonElement>? Data { get; init; }
 
     /// <summary>
     /// A store of the sound entries; none when there is no such entry. Play never takes equipment away and no level can be
     /// fought without the starting equipment, so any of that which was lost is given again.
     /// </summary>
-    public static ItemStore? Salvage(ItemStore? a_saved, List<Item>? a_initialItems)
+    public ItemStore? Salvage(List<Item>? a_initialItems)
     {
-        var sound = (a_saved?.Data ?? []).SelectMany(ofType => ofType.Value.Values).Where(IsSound).ToList();
+        var sound = (
+            from type in Data ?? []
+            from entry in Read<Dictionary<string, JsonElement>>(type.Value) ?? []
+            let item = Read<Item>(entry.Value)
+            where IsSound(item) && item.type == type.Key && item.id == entry.Key
+            select item).ToList();
         if (sound.Count == 0)
         {
             return null;
@@ -24,7 +33,19 @@ internal static class SavedStore
         return store;
     }
 
-    private static bool IsSound(Item a_item) =>
+    private static T? Read<T>(JsonElement a_json)
+    {
+        try
+        {
+            return a_json.Deserialize<T>(Json.Options);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    private static bool IsSound(Item? a_item) =>
         a_item is { amount: >= 0, max: >= 0 }
         && ItemStatics.IsValid(a_item)
         && !(a_item.IsInventoryItem() && a_item.max > HIGHEST_LEVEL)

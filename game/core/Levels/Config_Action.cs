@@ -25,7 +25,7 @@ public partial class Config_Action : AConfigSimple<ActionLevelData>
         }
 
         var saved = Persistence.GetEncrypted<ActionLevelData?>(Constants.SaveKeys.CURRENT_ACTION_LEVEL, null);
-        if (saved.IsPlayable() && saved.index == a_levelIndex)
+        if (saved.IsPlayable() && saved.index == a_levelIndex && CanBeWon(saved))
         {
             return saved;
         }
@@ -50,6 +50,22 @@ public partial class Config_Action : AConfigSimple<ActionLevelData>
     }
 
     public int RerollCostHard(int a_levelIndex) => Math.Clamp(a_levelIndex, 1, 3);
+
+    // A level is kept until it is won, so one that has lost its bolts or its mechs, or gained a horde, would end the campaign.
+    private static bool CanBeWon(ActionLevelData a_saved)
+    {
+        var constructor = a_saved.actionLevelConstructorData;
+        var usual = GenerateEnemiesData(a_saved.index);
+        return constructor.initialItems.GetFirstWithTypeUID(GearPrice(0))?.amount >= INITIAL_GEAR_PRICE
+            && constructor.selectionsByWave.TrueForAll(selection => selection.possible!.Contains(GearData.EType.UNIT))
+            && Enumerable.Range(0, a_saved.waves).All(IsNoHarderThanUsual);
+
+        bool IsNoHarderThanUsual(int a_wave)
+        {
+            var (attack, limit) = (a_saved.enemiesData.GetSpawnDataForWave(a_wave), usual.GetSpawnDataForWave(a_wave));
+            return attack.amount <= limit.amount && attack.difficultyCoef <= limit.difficultyCoef;
+        }
+    }
 
     private static string GetEnvironmentId(int a_levelIndex) =>
         Constants.Environments.ALL[a_levelIndex % Constants.Environments.ALL.Count];

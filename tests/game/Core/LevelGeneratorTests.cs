@@ -71,7 +71,10 @@ public class LevelGeneratorTests
     [InlineData("actionLevelConstructorData.rerollCost", "null")]
     [InlineData("actionLevelConstructorData.initialGears", "[]")]
     [InlineData("actionLevelConstructorData.selectionsByWave", "[null]")]
-    public void A_saved_level_that_lacks_a_part_counts_as_absent(string path, string value)
+    [InlineData("actionLevelConstructorData.initialItems", "[]")]
+    [InlineData("enemiesData.amountByWave.a", "1e9")]
+    [InlineData("enemiesData.difficultyCoefficientByWave.c", "9999")]
+    public void A_saved_level_that_lacks_a_part_or_cannot_be_won_counts_as_absent(string path, string value)
     {
         using var stage = Configured.Start();
         var level = Config.action.GenerateNewLevel(1);

@@ -31,7 +31,8 @@ public class PlayerStoreTests
               "GEAR": {
                 "UNIT_1": { "type": "GEAR", "id": "UNIT_1", "amount": 1, "max": 2000000000 },
                 "UNIT_2": { "type": "GEAR", "id": "UNIT_2", "amount": 7, "max": 3 },
-                "UNIT_4": { "amount": 5 } } } }
+                "UNIT_3": { "type": "GEAR", "id": "UNIT_3", "amount": 1e30 },
+                "UNIT_4": { "amount": 5 } }, "EXTRA": 7 } }
             """);
         game.EnterLevel();
 
@@ -47,6 +48,13 @@ public class PlayerStoreTests
     {
         using var game = LaunchWithPlainStore(saved);
         Assert.All(Config.general.playerInitialItems, item => Assert.True(GameInstance.Has(item)));
+    }
+
+    [Fact]
+    public void More_wins_than_combats_make_the_enemies_no_stronger_than_a_perfect_record()
+    {
+        using var game = Playtest.InLobby(items: "STATS:COMBATS_WIN:1000000|STATS:COMBATS_TOTAL:20");
+        Assert.Equal(1, GameInstance.GetWinRate());
     }
 
     [Fact]
