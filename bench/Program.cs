@@ -7,6 +7,7 @@ internal static class Program
     {
         ["campaign"] = Campaign.Run,
         ["frames"] = Frames.Run,
+        ["soak"] = Soak.Run,
     };
 
     private static int Main(string[] args)
