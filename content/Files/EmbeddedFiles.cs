@@ -3,11 +3,9 @@ namespace Vantor.Content;
 /// <summary>The data files built into this assembly, by their path in the content folder.</summary>
 internal static class EmbeddedFiles
 {
-    private const string Prefix = "Vantor.Content.";
-
     public static IEnumerable<string> NamesIn(string folder)
     {
-        var prefix = $"{Prefix}{folder}.";
+        var prefix = ResourceName($"{folder}/");
         return typeof(EmbeddedFiles).Assembly.GetManifestResourceNames()
             .Where(resource => resource.StartsWith(prefix, StringComparison.Ordinal))
             .Select(resource => resource[prefix.Length..])
@@ -17,8 +15,10 @@ internal static class EmbeddedFiles
     public static string Read(string path)
     {
         using var file = new StreamReader(
-            typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(Prefix + path.Replace('/', '.'))
+            typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(ResourceName(path))
             ?? throw new AssetException($"There is no {path}."));
         return file.ReadToEnd();
     }
+
+    private static string ResourceName(string path) => "Vantor.Content." + path.Replace('/', '.');
 }

@@ -1,19 +1,18 @@
+using static Vantor.Constants.Path;
+
 namespace Vantor.Content;
 
 /// <summary>The drawn sprites that the game loads by address. Each folder is an atlas, each file a sprite.</summary>
 public static class Icons
 {
-    private const string Art = "Assets/_VantorVisual/ART/2D/";
-    private const string InlineAtlas = Art + "TMPIcons/T_RESOURCE_ATLAS.png";
-
     private static readonly (string Folder, string Atlas)[] Atlases =
     [
-        ("Text", InlineAtlas),
-        ("Currency", Art + "CurrencyIcons/CURRENCY_ICONS_ATLAS.spriteatlasv2"),
-        ("Boxes", Art + "Boxes/BOX_ICONS_ATLAS.spriteatlasv2"),
-        ("Missions", Art + "Missions/MissionsIcons_Atlas.spriteatlasv2"),
-        ("Levels", Art + "LevelIllustrations/LEVELS_ILLUSTRATION_ATLAS.spriteatlasv2"),
-        ("GearItems", Art + "GearItems/GEAR_ITEMS_ATLAS.spriteatlasv2"),
+        ("Text", TMP_ICONS_ATLAS_PATH),
+        ("Currency", AtlasOf(CURRENCY_ICONS)),
+        ("Boxes", BOX_ICONS_ATLAS),
+        ("Missions", AtlasOf(MISSIONS_ICONS_ATLAS)),
+        ("Levels", LEVELS_ILLUSTRATIONS_ATLAS),
+        ("GearItems", AtlasOf(GEAR_ITEMS_ATLAS)),
     ];
 
     /// <summary>Every drawn sprite, the interface's own first.</summary>
@@ -22,7 +21,7 @@ public static class Icons
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.InlineSpriteAtlas = InlineAtlas;
+        catalog.InlineSpriteAtlas = TMP_ICONS_ATLAS_PATH;
         foreach (var (folder, atlas) in Atlases)
         {
             foreach (var name in SvgLibrary.NamesIn(folder))
@@ -38,4 +37,7 @@ public static class Icons
     public static Sprite Box(string boxId) => SvgLibrary.Get("Boxes", $"T_{boxId}");
 
     public static Sprite Level(string environmentId) => SvgLibrary.Get("Levels", $"T_LEVEL_{environmentId}");
+
+    /// <summary>Some of the game's paths run on into the beginning of a sprite's name.</summary>
+    private static string AtlasOf(string addressPrefix) => addressPrefix.Split('[')[0];
 }

@@ -28,9 +28,9 @@ public static class Models
 
     private static readonly (string Gear, Func<Mesh> Mesh)[] PlainGears =
     [
-        ("G_BROKEN", GearMeshes.Broken),
-        ("G_SLOWDOWN", GearMeshes.Slowdown),
-        ("G_LIFETIME", GearMeshes.Lifetime),
+        (Constants.Gears.ID_BROKEN, GearMeshes.Broken),
+        (Constants.Gears.ID_SLOWDOWN, GearMeshes.Slowdown),
+        (Constants.Gears.ID_LIFETIME, GearMeshes.Lifetime),
     ];
 
     /// <summary>Turned a little, so that a gear shows its thickness on an item's card.</summary>
@@ -44,7 +44,7 @@ public static class Models
         }
 
         catalog.AddPortrait(Constants.Path.COMMANDERS_ATLAS, "COMMANDER_1", CommanderBust, Portrait.ThreeQuarters);
-        catalog.AddShowpiece("E_DELIVERY_LINE", Model(() => Showpieces.DeliveryLine().Inked()));
+        catalog.AddShowpiece(Constants.Item.ID.DELIVERY_LINE, Model(() => Showpieces.DeliveryLine().Inked()));
         foreach (var (gear, mech, color) in Units)
         {
             catalog.AddGear(gear, Model(() => GearMeshes.Unit(color)));
@@ -68,7 +68,12 @@ public static class Models
     private static void RegisterUpgradableGears(AssetCatalog catalog)
     {
         var stand = Model(Showpieces.GearStand);
-        foreach (var (id, gear) in new[] { ("G_ENGINE", Model(GearMeshes.Engine)), ("G_MERGE", Model(GearMeshes.MergeEmblem)) })
+        (string, Template)[] gears =
+        [
+            (Constants.Item.ID.GEAR_ENGINE, Model(GearMeshes.Engine)),
+            (Constants.Item.ID.GEAR_MERGE, Model(GearMeshes.MergeEmblem)),
+        ];
+        foreach (var (id, gear) in gears)
         {
             catalog.AddPlainGear(id, gear);
             catalog.AddShowpiece(id, () => new SceneObject(id).Child(stand(), Upright(gear(), 0), Upright(gear(), 180)));
@@ -77,7 +82,7 @@ public static class Models
         Template[] looks = [.. Enumerable.Range(0, GearMeshes.MergeLooks).Select(look => Model(() => GearMeshes.Merge(look)))];
         for (var level = 1; level <= HighestMergeLevel; level++)
         {
-            catalog.AddGear($"G_MERGE_{level}", looks[Math.Min(level, looks.Length) - 1]);
+            catalog.AddGear($"{Constants.Item.ID.GEAR_MERGE}_{level}", looks[Math.Min(level, looks.Length) - 1]);
         }
 
         // Two gears back to back have a face on either side.

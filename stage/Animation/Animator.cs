@@ -119,5 +119,16 @@ public sealed class Animator : Component
         }
     }
 
-    private Animation StateNamed(string name) => States.First(state => state.Name == name);
+    private Animation StateNamed(string name)
+    {
+        foreach (var state in States)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+
+        throw new InvalidOperationException($"{this} has no state {name}.");
+    }
 }

@@ -1,20 +1,19 @@
 using static Stage.Color;
+using static Vantor.Constants.Environments;
 
 namespace Vantor.Content;
 
 /// <summary>The four battlefields. Muted grounds, and props that keep to the edges, let the mechs stand out.</summary>
 public static partial class Environments
 {
-    private const string Folder = "Assets/_VantorVisual/Prefabs/Environment/";
-
     private static readonly (string Id, Lazy<Template> Template)[] All =
-        [("FOREST", new(Forest)), ("DESERT", new(Desert)), ("WINTER", new(Winter)), ("MILITARY", new(Military))];
+        [(FOREST, new(Forest)), (DESERT, new(Desert)), (WINTER, new(Winter)), (MILITARY, new(Military))];
 
     public static void Register(AssetCatalog catalog)
     {
         foreach (var (id, template) in All)
         {
-            catalog.Add($"{Folder}{id}.prefab", () => template.Value);
+            catalog.Add($"{Constants.Path.ACTION_ENVIRONMENT_VISUAL_FOLDER}{id}.prefab", () => template.Value);
         }
     }
 

@@ -1,3 +1,4 @@
+using static Vantor.Constants.Sounds;
 using static Vantor.Content.Envelope;
 using static Vantor.Content.Tone;
 
@@ -39,7 +40,7 @@ internal static class CombatSounds
             Thump(260, 110, 0.09f, 0.4f),
             Hiss(new(600, 2400, 0.45f), new(0.03f, 0.06f, 0.42f), 2) with { Tremolo = (40, 0.25f) },
         ]),
-        new("Melee", -25,
+        new(ACTION_MELEE_DAMAGE, -25,
         [
             Thump(280, 110, 0.11f),
             Ring(540, 0.16f, 0.4f),
