@@ -3,7 +3,7 @@ using Zelmori;
 
 namespace Vantor.Desktop;
 
-/// <summary>Event analytics and attribution that only write lines of JSON: nothing leaves the machine, and no key is kept.</summary>
+/// <summary>Analytics and attribution that only write lines of JSON: nothing leaves the machine, and no key is kept.</summary>
 public sealed class LocalAnalytics(Action<string> record) : IEventAnalytics, IAttribution
 {
     private bool _isSending;

@@ -13,5 +13,6 @@ public sealed class PhoneServices(Action<string> recordAnalytics, Action<LocalNo
 
     public IConnectivityProbe Connectivity { get; init; } = new HttpProbe();
 
-    public object[] All => [Ads, Reminders, Connectivity, new LocalAnalytics(recordAnalytics), new NoStoreReview(), new NoHaptics()];
+    public object[] All =>
+        [Ads, Reminders, Connectivity, new LocalAnalytics(recordAnalytics), new NoStoreReview(), new NoHaptics()];
 }

@@ -10,7 +10,7 @@ public sealed class Camera : Component
     /// <summary>The cameras of all objects that have been active; a disabled one draws nothing.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
 
-    /// <summary>The camera that draws to the screen. Put it first in its scene, for others to find when they are created.</summary>
+    /// <summary>The one that draws to the screen. Put it first in its scene, for others to find as they are created.</summary>
     public static Camera? Main => Cameras.Find(static camera => camera is { Target: null, Enabled: true, Owner.IsActive: true });
 
     /// <summary>Half the height of the view, in world units.</summary>

@@ -14,7 +14,7 @@ public static class Physics3D
 
     static Physics3D() => ProcessState.OnReset(Colliders.Clear);
 
-    /// <summary>The nearest hit on the layers whose bits are set in the mask, among the colliders that the filter accepts.</summary>
+    /// <summary>The nearest hit on the layers whose bits the mask has, among the colliders that the filter accepts.</summary>
     public static RayHit? Raycast(
         Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, Predicate<BoxCollider>? filter = null)
     {

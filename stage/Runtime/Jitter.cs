@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>Random numbers for looks alone, kept apart from <see cref="Rng"/> so that a new spark never changes a fight.</summary>
+/// <summary>Random numbers for looks alone, apart from <see cref="Rng"/> so that a new spark never changes a fight.</summary>
 public static class Jitter
 {
     private const int Seed = 1;

@@ -18,7 +18,7 @@ public static class Rng
         }
     }
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>From <paramref name="min"/> up to just below <paramref name="max"/>; min when the range is empty.</summary>
     public static int Range(int min, int max) => max > min ? World.Setup.Random.Next(min, max) : min;
 
     /// <summary>Both ends included.</summary>

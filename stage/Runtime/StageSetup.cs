@@ -16,6 +16,6 @@ public sealed class StageSetup
     /// <summary>The scenes, by index.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
-    /// <summary>The device's services and the application's settings, found by type through <see cref="Stage.Services"/>.</summary>
+    /// <summary>The device's services and the game's settings, found by type through <see cref="Stage.Services"/>.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
 }

@@ -8,7 +8,8 @@ public static class Jolts
 {
     /// <param name="vibrato">Swings a second; there is always at least one.</param>
     /// <param name="elasticity">How far the back swings go, from 0 (not past the rest scale) to 1.</param>
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
+    public static Tween PunchScale(
+        this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
     {
         var swings = Math.Max(1, (int)(vibrato * duration));
         return Jolt(transform, duration, Channel.Scale, t =>

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>Tweens on one time line. Give each part its ease and delay before adding it; the sequence's clock rules them all.</summary>
+/// <summary>Tweens on one time line and one clock. Give each part its ease and delay before adding it.</summary>
 public sealed class Sequence(IDestructible target) : Tween(target, 0)
 {
     private readonly List<(float Start, Tween Tween)> _parts = [];

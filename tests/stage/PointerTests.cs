@@ -42,7 +42,8 @@ public class PointerTests
         using var stage = TestStage.Start();
         var gear = Collider(z: 5);
         var hole = SceneObject.Element("Hole").Inactive();
-        Overlay(SceneObject.Element("Blocker").Stretched().With(new Shade { BlocksPointer = true, Holes = [hole.Rect] }).Child(hole));
+        Overlay(SceneObject.Element("Blocker").Stretched()
+            .With(new Shade { BlocksPointer = true, Holes = [hole.Rect] }).Child(hole));
 
         stage.Tap(Middle);
         Assert.Empty(gear.Heard);

@@ -155,7 +155,11 @@ public class TimingTests
         var shots = 0;
         var animator = new SceneObject("Turret").Place().Add(new Animator
         {
-            States = [new("Idle", 1, _ => { }) { Loops = true }, new("Fire", 0.4f, _ => { }) { Events = [(0.5f, () => shots++)] }],
+            States =
+            [
+                new("Idle", 1, _ => { }) { Loops = true },
+                new("Fire", 0.4f, _ => { }) { Events = [(0.5f, () => shots++)] },
+            ],
             Transitions = [new("Idle", "Fire", Transition.Triggered("Attack")), new("Fire", "Idle", Transition.Finished)],
         });
 

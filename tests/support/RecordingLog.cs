@@ -11,7 +11,8 @@ public sealed class RecordingLog : ILogSink
 
     public List<string> Warnings => Messages(LogLevel.Warning);
 
-    public List<string> Messages(LogLevel level) => [.. Entries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    public List<string> Messages(LogLevel level) =>
+        [.. Entries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
     public void Write(LogEntry entry)
     {

@@ -15,7 +15,10 @@ public class FirstEveningTests
 
         Assert.Equal(1, game.Action.CurrentLevelData.index);
         Assert.Equal(
-            [.. Enum.GetNames<TutorialAction_FirstCombat.EStep>().Skip(1), .. Enum.GetNames<TutorialLobby_FirstLobby.EStep>().Skip(1)],
+            [
+                .. Enum.GetNames<TutorialAction_FirstCombat.EStep>().Skip(1),
+                .. Enum.GetNames<TutorialLobby_FirstLobby.EStep>().Skip(1),
+            ],
             game.Events.Select(sent => (string?)sent.Parameters["tutorial_step_id"]).OfType<string>());
         Assert.DoesNotContain(game.Log.Errors, error => error != "COMBAT IS ALREADY OVER!");
     }

@@ -21,7 +21,7 @@ internal sealed class RealHand(GameHost host) : Hand
         host.Draw();
         var (x, y) = ((int)position.X, (int)(Screen.Height - position.Y));
         using var xdotool = Process.Start("xdotool", $"search --sync --name ^Vantor$ mousemove --window %1 {x} {y} {buttons}");
-        Assert.True(xdotool.WaitForExit(TimeSpan.FromSeconds(30)) && xdotool.ExitCode == 0, "xdotool could not reach the window.");
+        Assert.True(xdotool.WaitForExit(TimeSpan.FromSeconds(30)) && xdotool.ExitCode == 0, "xdotool found no window.");
         Thread.Sleep(Delivery);
         host.DeliverEvents();
     }

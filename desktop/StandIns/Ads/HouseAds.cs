@@ -29,7 +29,8 @@ public sealed class HouseAds : IAdMediation
 
     public void Initialize(string sdkKey) => HouseAdFormat.Soon(() => e_onInitialized?.Invoke());
 
-    public void ShowDebugger() => Log.Info($"House ads: rewarded fill {Rewarded.HasFill}, interstitial fill {Interstitials.HasFill}");
+    public void ShowDebugger() =>
+        Log.Info($"House ads: rewarded fill {Rewarded.HasFill}, interstitial fill {Interstitials.HasFill}");
 
     public void ShowConsentForm(Action<string?> onClosed)
     {

@@ -26,7 +26,8 @@ internal sealed class PublisherRig : TestStage
         Begin(services.All);
         EventAnalyticsComp.Activate();
         new SceneObject("Ads").With(new AdsManager()).With(new AdMediationComp()).Place();
-        new SceneObject("Analytics").With(new AnalyticsManager()).With(new EventAnalyticsComp()).With(new AttributionComp()).Place();
+        new SceneObject("Analytics")
+            .With(new AnalyticsManager()).With(new EventAnalyticsComp()).With(new AttributionComp()).Place();
         Instigator = new SceneObject("Instigator").Place();
         WaitUntil(() => AdsManager.HasLoadedAd(AdsManager.EAdType.REWARDED));
         _events.Clear();
