@@ -7,17 +7,23 @@ internal static class CampaignReport
 {
     private const int FirstLateWave = 6;
 
+    /// <summary>A level that takes more attempts has stopped the player.</summary>
+    private const int FairAttempts = 6;
+
     public static void PrintSensible(Career[] careers)
     {
         PrintAttempts(careers);
         PrintWaves([.. careers.SelectMany(career => career.Waves)]);
         Print("levels_without_gain_longest", careers.Max(LongestDrought));
-        Print("all_gears_owned_at_level", careers.Select(career => LevelOfFirst(career, level => level.GearsMissing == 0)));
+        Print("all_gears_owned_at_level", LevelsOfFirst(careers, level => level.GearsMissing == 0));
         Print("days_median", careers.Select(career => career.Days).Median());
     }
 
-    public static void PrintOneGear(Career[] careers) =>
-        Print("one_gear_stopped_at_level", careers.Select(career => LevelOfFirst(career, level => !level.IsWon)));
+    public static void PrintOneGear(Career[] careers)
+    {
+        Print("one_gear_stopped_at_level", LevelsOfFirst(careers, level => level.Attempts > FairAttempts));
+        Print("one_gear_gave_up_at_level", LevelsOfFirst(careers, level => !level.IsWon));
+    }
 
     /// <summary>Each gear's time in each setting, as a share of the mean of all gears there.</summary>
     public static void PrintWorth(List<Gauntlet.Trial> trials)
@@ -63,7 +69,7 @@ internal static class CampaignReport
     private static int LongestDrought(Career career) =>
         career.Levels.CountBy(level => level.HangarLevels).Max(run => run.Value) - 1;
 
-    /// <summary>Infinite when it never came to that.</summary>
-    private static double LevelOfFirst(Career career, Predicate<Career.Level> match) =>
-        career.Levels.FindIndex(match) is >= 0 and var index ? index + 1 : double.PositiveInfinity;
+    /// <summary>For each career, the first level that matches; infinite where none does.</summary>
+    private static IEnumerable<double> LevelsOfFirst(Career[] careers, Predicate<Career.Level> match) =>
+        careers.Select(career => career.Levels.FindIndex(match) is >= 0 and var index ? index + 1 : double.PositiveInfinity);
 }
