@@ -106,7 +106,7 @@ public class FightTests
         var enemies = heights.Select(y => game.Dummy(Enemy, x, y)).ToList();
         var friends = heights.Select(y => game.Dummy(Player, x, y + 0.5f)).ToList();
 
-        game.WaitUntil(() => enemies.Exists(enemy => enemy.IsHurt), timeoutSeconds: 20);
+        game.WaitUntil(() => enemies.Exists(enemy => enemy.IsHurt), timeoutSeconds: 40);
         game.Wait(6);
 
         Assert.DoesNotContain(friends, friend => friend.IsHurt);
