@@ -1,16 +1,23 @@
 namespace Vantor.Bench;
 
 /// <summary>
-/// Plays thirty levels without a restart, and compares the lobby after the last with the lobby after the third. A level that is
+/// Plays thirty levels without a restart, and compares the lobby after the last with earlier ones. A level that is
 /// lost is then won by decree, so that the run does not depend on the balance.
 /// </summary>
 internal static class Leaks
 {
-    private const int EarlyLevels = 3;
-    private const int AllLevels = 30;
+    /// <summary>Memory settles by the tenth level, once the models are built and the lists have met a large fight.</summary>
+    private static readonly int[] Checkpoints = [3, 10, 30];
 
-    /// <summary>Pools and lists keep the size of the largest fight so far, and the fights grow.</summary>
-    private const double Allowance = 1.1;
+    /// <summary>How much one tidy lobby may differ from another, by its marks, its boxes and the item last looked at.</summary>
+    private static readonly Dictionary<string, double> Slack = new()
+    {
+        ["live_objects"] = 50,
+        ["destroyed_objects_held"] = 30,
+        ["subscriptions"] = 5,
+        ["tweens"] = 5,
+        ["managed_mb"] = 1,
+    };
 
     public static bool Measure()
     {
@@ -18,15 +25,16 @@ internal static class Leaks
         var gears = Staging.MechGears.Concat(Staging.StrikeGears).Select(gear => $"GEAR:{gear}:0:1");
         using var game = Playtest.InLobby(items: string.Join('|', gears));
         var player = new SensiblePlayer(game);
-        var early = CensusAfter(EarlyLevels);
-        var late = CensusAfter(AllLevels);
-        foreach (var (figure, value) in early)
+        var censuses = Array.ConvertAll(Checkpoints, CensusAfter);
+        foreach (var figure in Slack.Keys)
         {
-            Figures.Print($"leaks_{figure}_after_{EarlyLevels}", value);
-            Figures.Print($"leaks_{figure}_after_{AllLevels}", late[figure]);
+            foreach (var (levels, census) in Checkpoints.Zip(censuses))
+            {
+                Figures.Print($"leaks_{figure}_after_{levels}", census[figure]);
+            }
         }
 
-        return early.All(figure => late[figure.Key] <= figure.Value * Allowance);
+        return Slack.All(slack => censuses[^1][slack.Key] <= censuses[..^1].Max(earlier => earlier[slack.Key]) + slack.Value);
 
         Dictionary<string, double> CensusAfter(int levels)
         {

@@ -9,6 +9,8 @@ internal static class PlayCheck
     /// <summary>Enough for many attempts.</summary>
     private static readonly TimeSpan TimeToWinAWave = TimeSpan.FromMinutes(15);
 
+    private static readonly string[] LobbyPanels = ["RateUs/No", "ItemInfo/Close", "BoxOpening"];
+
     /// <summary>
     /// The sensible player does the lobby's chores, builds a machine and wins a wave. The other waves are won by
     /// decree, which still pays their rewards, and the game must then start once more on what it has saved.
@@ -42,7 +44,7 @@ internal static class PlayCheck
     {
         foreach (var page in (Page[])[Page.SHOP, Page.INVENTORY, Page.MISSIONS, Page.MAIN])
         {
-            new SensiblePlayer(game).PlayUntil(() => !game.IsShown("RateUs/No"));
+            new SensiblePlayer(game).PlayUntil(() => !LobbyPanels.Any(game.IsShown));
             if (game.FindAll($"Menu/{page}").Find(game.CanReach) is { } button)
             {
                 game.Tap(game.PositionOf(button));
