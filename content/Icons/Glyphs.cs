@@ -41,8 +41,6 @@ public static class Glyphs
 
     public static Sprite Reroll => Named();
 
-    public static Sprite Sell => Named();
-
     public static Sprite Settings => Named();
 
     public static Sprite Skull => Named();

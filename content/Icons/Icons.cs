@@ -34,8 +34,6 @@ public static class Icons
     /// <summary>A sprite that texts show inline, such as "CURRENCY_SOFT", for use as a picture of its own.</summary>
     public static Sprite Inline(string name) => SvgLibrary.Get("Text", name);
 
-    public static Sprite Box(string boxId) => SvgLibrary.Get("Boxes", $"T_{boxId}");
-
     public static Sprite Level(string environmentId) => SvgLibrary.Get("Levels", $"T_LEVEL_{environmentId}");
 
     /// <summary>Some of the game's paths run on into the beginning of a sprite's name.</summary>

@@ -46,8 +46,6 @@ public static class Sprites
 
     public static Sprite RibbonRed => Named();
 
-    public static Sprite RibbonViolet => Named();
-
     public static Sprite WaveAhead => Named();
 
     public static Sprite WaveReached => Named();
@@ -66,8 +64,6 @@ public static class Sprites
     public static Sprite Alert => Named();
 
     public static Sprite NewBadge => Named();
-
-    public static Sprite UpArrowGreen => Named();
 
     public static Sprite EmptySlot => Named();
 
@@ -97,8 +93,6 @@ public static class Sprites
 
         public static Sprite Circle => Named();
 
-        public static Sprite Fill => Named("FillWhite");
-
         public static Sprite UpArrow => Named();
 
         public static Sprite Glow => Named();
@@ -106,7 +100,5 @@ public static class Sprites
         public static Sprite Rays => Named();
 
         public static Sprite Sparkle => Named();
-
-        public static Sprite Fade => Named();
     }
 }

@@ -7,8 +7,6 @@ public sealed class Reminders(Action<LocalNotification> notify) : INotificationS
 
     public event Action<LocalNotification>? Received;
 
-    public IReadOnlyList<(LocalNotification Notification, DateTime Due)> Scheduled => _scheduled;
-
     public void ShowDue()
     {
         for (var i = 0; i < _scheduled.Count; i++)

@@ -6,8 +6,6 @@ namespace Vantor.Desktop;
 /// <param name="pixels">Four bytes each, row by row from the bottom.</param>
 public sealed class Screenshot(Int2 size, byte[] pixels)
 {
-    public Int2 Size => size;
-
     /// <summary>The colour at a position from the bottom left.</summary>
     public Color this[int x, int y]
     {

@@ -53,8 +53,6 @@ public sealed class Animator : Component
 
     public bool InRealTime { get; init; }
 
-    public float Speed { get; set; } = 1;
-
     public string StateName => (_state ?? States[0]).Name;
 
     /// <summary>How many times its duration the state has played.</summary>
@@ -95,7 +93,7 @@ public sealed class Animator : Component
         TakeFirstTransition();
         var state = _state!;
         var before = Progress;
-        Progress += Time.DeltaIn(InRealTime) * Speed / state.Duration;
+        Progress += Time.DeltaIn(InRealTime) / state.Duration;
         state.Pose(state.Loops ? Progress % 1 : MathF.Min(Progress, 1));
         foreach (var (at, call) in state.Events)
         {

@@ -15,10 +15,5 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 /// <summary>Distances inwards from the four edges of a rectangle.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
-    public Insets(float all)
-        : this(all, all, all, all)
-    {
-    }
-
     public Vector2 Total => new(Left + Right, Top + Bottom);
 }

@@ -30,12 +30,6 @@ public static class Authoring
     /// <summary>Names the object, for a field that must refer to it.</summary>
     public static SceneObject As(this SceneObject owner, out SceneObject named) => named = owner;
 
-    public static SceneObject Named(this SceneObject owner, string name)
-    {
-        owner.Name = name;
-        return owner;
-    }
-
     public static SceneObject At(this SceneObject owner, float x, float y, float z = 0) => owner.At(new Vector3(x, y, z));
 
     public static SceneObject At(this SceneObject owner, Vector3 localPosition)

@@ -1,11 +1,9 @@
 namespace Stage;
 
-/// <summary>A box in its object's space that rays and the pointer can hit while it is enabled.</summary>
+/// <summary>A box around its object's origin that rays and the pointer can hit while it is enabled.</summary>
 public sealed class BoxCollider : Component
 {
     public required Vector3 Size { get; init; }
-
-    public Vector3 Center { get; init; }
 
     /// <summary>How far along the ray it enters the box, or null when it misses.</summary>
     internal float? Intersect(Ray ray)
@@ -15,7 +13,7 @@ public sealed class BoxCollider : Component
             return null;
         }
 
-        var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
+        var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         var (enter, leave) = (0f, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)

@@ -20,7 +20,6 @@ public sealed class Routine
 
     private bool IsDue => _pausedInFrame != Time.Frame && _awaited switch
     {
-        Wait { Condition: { } condition } => condition(),
         Wait wait => (wait.InRealTime ? Time.RealNow : Time.Now) >= _wakeTime,
         Routine routine => !routine.IsRunning,
         Task task => task.IsCompleted,

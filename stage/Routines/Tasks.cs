@@ -5,14 +5,6 @@ public static class Tasks
 {
     public static Task NextFrame(CancellationToken token = default) => Until(() => true, token);
 
-    public static Task Delay(float seconds, bool realTime = false, CancellationToken token = default)
-    {
-        var due = Now() + seconds;
-        return Until(() => Now() >= due, token);
-
-        double Now() => realTime ? Time.RealNow : Time.Now;
-    }
-
     public static Task Until(Func<bool> condition, CancellationToken token = default) => Later(condition, () => true, token);
 
     /// <summary>

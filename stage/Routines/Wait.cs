@@ -11,12 +11,7 @@ public sealed class Wait
 
     internal bool InRealTime { get; private init; }
 
-    internal Func<bool>? Condition { get; private init; }
-
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, InRealTime = true };
-
-    /// <summary>Tests the condition once a frame, from the next frame on.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 }

@@ -8,5 +8,4 @@ public static class FontSize
     public const float Body = 42;
     public const float Heading = 52;
     public const float Title = 64;
-    public const float Display = 96;
 }

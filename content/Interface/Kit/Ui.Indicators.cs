@@ -41,9 +41,4 @@ public static partial class Ui
         Group(name, size, size).Child(
             Icon("Rays", Sprites.Tintable.Rays, size, color).Spinning(secondsPerTurn: 18),
             Icon("Glow", Sprites.Tintable.Glow, size * 0.75f, color));
-
-    /// <summary>A tapping hand whose fingertip is on the element's position.</summary>
-    public static SceneObject PointingHand(string name = "Hand") =>
-        Group(name, 0, 0).Child(
-            Picture("Picture", Sprites.Hand, 154, 192).Pivoted(Sprites.HandTip).Turned(0, 0, 25).Pulsing(0.85f, seconds: 0.4f));
 }

@@ -27,13 +27,6 @@ public static partial class Ui
         Panel("Window", width, height)
             .Child(Ribbon("Title", titleId, MathF.Min(width - 200, 680)).Localised().Anchored(Anchor.Top, 0, -Gap.Small));
 
-    /// <summary>A whole modal screen: "Dim", and a "Window" with a "Close" button that pops in. Fill the window.</summary>
-    public static SceneObject Dialog(string name, string titleId, float width, float height, out SceneObject window)
-    {
-        window = Window(titleId, width, height).PoppingIn().Child(CloseButton());
-        return Group(name).Child(Dim(), window);
-    }
-
     /// <summary>A white bubble with a tail, "Tail", below it or above it. Write on it in <see cref="Palette.Ink"/>.</summary>
     public static SceneObject Bubble(string name, float width, float height, bool pointsUp = false)
     {

@@ -20,9 +20,6 @@ public static partial class Ui
     public static SceneObject Row(string name, float width, float height, float spacing = Gap.Small) =>
         Group(name, width, height).With(new RowLayout { Spacing = spacing });
 
-    public static SceneObject Column(string name, float width, float height, float spacing = Gap.Small) =>
-        Group(name, width, height).With(new ColumnLayout { Spacing = spacing });
-
     /// <summary>Fills its parent and scrolls a column, which grows with what is put into it.</summary>
     public static SceneObject Scroll(string name, float width, out SceneObject content, float spacing = Gap.Medium)
     {

@@ -32,13 +32,4 @@ public static class UiAuthoring
         text.Owner.Add(new LocaleText());
         return element;
     }
-
-    /// <summary>Lets the first text on the element or below it run over several lines, within a height.</summary>
-    public static SceneObject Wrapping(this SceneObject element, float height)
-    {
-        element.Ref(out Text text);
-        text.Wraps = true;
-        text.Rect.Size = text.Rect.Size with { Y = height };
-        return element;
-    }
 }

@@ -1,0 +1,113 @@
+namespace Stage;
+
+public sealed partial class SceneObject
+{
+    /// <summary>Places several trees so that all their components are created before any is enabled.</summary>
+    internal static void PlaceTogether(IEnumerable<SceneObject> roots)
+    {
+        List<Component> changed = [];
+        foreach (var root in roots)
+        {
+            Scenes.SetRoot(root, true);
+            root.Propagate(placed: true, parentActive: true, changed);
+        }
+
+        Wake(changed);
+    }
+
+    /// <summary>Every component hears disabled and then destroyed while all the objects still exist.</summary>
+    internal static void DestroyTogether(IEnumerable<SceneObject> roots)
+    {
+        List<SceneObject> objects = [];
+        foreach (var root in roots)
+        {
+            root.BeginTearDown(objects);
+        }
+
+        var components = objects.SelectMany(gone => gone._components).ToList();
+        components.ForEach(component => component.SyncEnabled());
+        components.ForEach(component => component.AnnounceDestruction());
+        objects.ForEach(gone => gone.IsDestroyed = true);
+        foreach (var gone in objects)
+        {
+            gone.FinishTearDown();
+        }
+    }
+
+    /// <summary>Brings this tree's state in line with its parent's, and tells the components whose state changed.</summary>
+    internal void Settle(bool placeAsRoot)
+    {
+        var parent = Transform.Parent?.Owner;
+        if (parent is { _isTornDown: true })
+        {
+            Destroy();
+        }
+
+        var placed = parent?._isPlaced ?? (_isPlaced || placeAsRoot);
+        Scenes.SetRoot(this, placed && parent is null && !_isTornDown);
+
+        var changed = Lifecycle.RentList();
+        Propagate(placed, parent?.IsActive ?? true, changed);
+        Wake(changed);
+        Lifecycle.ReturnList(changed);
+    }
+
+    private static void Wake(List<Component> changed)
+    {
+        changed.ForEach(static component => component.CreateIfDue());
+        changed.ForEach(static component => component.SyncEnabled());
+    }
+
+    private void Propagate(bool placed, bool parentActive, List<Component> changed)
+    {
+        var active = placed && parentActive && IsActiveSelf && !_isTornDown;
+        if (placed == _isPlaced && active == IsActive)
+        {
+            return;
+        }
+
+        _isPlaced = placed;
+        if (active != IsActive)
+        {
+            IsActive = active;
+            changed.AddRange(_components);
+            if (!active)
+            {
+                _components.ForEach(static component => component.StopAllRoutines());
+            }
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            child.Owner.Propagate(placed, active, changed);
+        }
+    }
+
+    private void BeginTearDown(List<SceneObject> objects)
+    {
+        if (_isTornDown)
+        {
+            return;
+        }
+
+        _isTornDown = IsDoomed = true;
+        IsActive = false;
+        objects.Add(this);
+        foreach (var child in Transform.Children)
+        {
+            child.Owner.BeginTearDown(objects);
+        }
+    }
+
+    private void FinishTearDown()
+    {
+        Scenes.SetRoot(this, false);
+        if (Transform.Parent.Exists())
+        {
+            Transform.Detach();
+        }
+
+        _components.ForEach(static component => component.StopAllRoutines());
+        _lifetime?.Cancel();
+    }
+}
