@@ -74,6 +74,9 @@ public static class Sprites
 
     public static Sprite Defeat => Named();
 
+    /// <summary>The shot and the blast of the fight that is laid over a level's illustration.</summary>
+    public static Sprite Gunfire => Named();
+
     public static Sprite Logo => Named();
 
     public static Sprite AppIcon => Named();

@@ -32,7 +32,8 @@ public static class LoadingScene
         Ui.Overlay("Title").Child(
             Ui.Backdrop(),
             Ui.Shine("Shine", 1500, Palette.Blue.WithAlpha(0.45f)).Anchored(Anchor.Center, 0, 400),
-            Ui.Picture("Illustration", Icons.Level(Constants.Environments.FOREST), 900, 560).Anchored(Anchor.Center, 0, -40),
+            Ui.Picture("Illustration", Icons.Level(Constants.Environments.FOREST), 900, 560).Anchored(Anchor.Center, 0, -40)
+                .Child(Skirmish.Build()),
             Ui.Picture("Logo", Sprites.Logo, 964, 380).Anchored(Anchor.Center, 0, 440).PoppingIn(),
             Ui.Group("Gears", 0, 0).Anchored(Anchor.Center, 0, -540).Child(
                 TurningGear(x: -118, clockwise: false),

@@ -38,7 +38,7 @@ internal static class Swatch
         Palette(armour: 0x3F6BF2, plating: 0x2839A0, trim: 0xC9D4F0, eye: 0xFF8A2A),
         Palette(armour: 0xFFB81F, plating: 0xB8621A, trim: 0x5E5058, eye: 0xFF3A26),
         Palette(armour: 0xFF62B0, plating: 0xA82C80, trim: 0xFBDDEB, eye: 0xFFF04A),
-        Palette(armour: 0x474A5E, plating: 0x2E3040, trim: 0xE0452F, eye: 0xFF5A2A),
+        Palette(armour: 0x666A84, plating: 0x3E4156, trim: 0xE0452F, eye: 0xFF5A2A),
     ];
 
     private const int PaletteWidth = 8;

@@ -19,6 +19,7 @@ public static class MainPage
                 Ui.Inset("Frame", 900, 568).Anchored(Anchor.Top, 0, -326).Child(
                     Ui.Group("Window").Stretched(Gap.Tiny).With(new Clip { CornerRadius = 22 }).Child(
                         Ui.Group("Illustration").With(new Image { KeepsAspect = false }, out var illustration),
+                        Skirmish.Build(),
                         Ui.Label("Title", "", FontSize.Title, 760).Anchored(Anchor.Top, 0, -100).Ref(out Text title))),
                 Ui.Ribbon("Number", "", 600, Sprites.RibbonGold).Anchored(Anchor.Top, 0, -Gap.Small).Ref(out Text number),
                 WavesBar.BuildLarge(880, labelRise: 168).Anchored(Anchor.Top, 0, -722).Ref(out UIActionLevelWaves waves),
