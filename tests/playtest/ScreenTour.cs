@@ -86,11 +86,22 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
         foreach (var level in (int[])[5, 10, 15, 20])
         {
             using var game = InLevel(level);
-            game.FillMachine(Staging.MechGears[..(4 + level / 5)], topMergeLevel: 2);
+            var environment = game.Action.CurrentLevelData.environmentId;
+            game.BuildMachine(
+                "UNIT_1", "G_MERGE:2", "UNIT_4", "UNIT_2", "G_MERGE:3", "UNIT_8", "G_AIR_STRIKE", "G_MERGE:1", "UNIT_5",
+                "G_MERGE:4", "UNIT_7");
+            for (var wave = 0; wave < 3; wave++)
+            {
+                EndWave(game, ECombatResult.WAVE_COMPLETE, "Result/OK");
+                game.Wait(1);
+                game.Tap("Result/OK");
+            }
+
+            Show(game, $"constructor-{environment}", after: 3);
             game.Tap("Tray/Fight");
-            game.Wait(2);
-            game.Crowd(units: 24, toughness: 4);
-            Show(game, $"fight-{game.Action.CurrentLevelData.environmentId}", after: 2.5f);
+            game.Wait(0.5f);
+            game.LineUp(toughness: 2);
+            Show(game, $"fight-{environment}", after: 2);
         }
     }
 
@@ -101,7 +112,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
             using var game = InLevel(level: 3);
             game.Give(gearId, game.SlotAt(4, 3));
             game.Fight();
-            game.Crowd(units: 14, toughness: 6);
+            game.LineUp(toughness: 4);
             game.Wait(1.5f);
 
             var gear = game.Shown<Gear_Fill>().Single();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using EAttributes = Vantor.Constants.EAttributes;
 
 namespace Vantor.Testing;
@@ -19,6 +20,16 @@ public static class Staging
     [
         "ENEMY_CRAWLER", "ENEMY_RAIDER", "ENEMY_BUGGY", "ENEMY_SHIELD", "ENEMY_RAIDER", "ENEMY_LANCER", "ENEMY_CRAWLER",
         "ENEMY_BOMBARD", "ENEMY_REAPER", "ENEMY_SHIELD", "ENEMY_COLOSSUS",
+    ];
+
+    /// <summary>Both sides a moment before they meet: close fighters in front, guns behind.</summary>
+    private static readonly (string Id, float X, float Y)[] Lines =
+    [
+        ("U_BRAWLER", -0.3f, -2.1f), ("U_TANK", -0.3f, -3.3f), ("U_SWARM", -0.6f, -4.7f), ("U_FLAMER", -0.7f, -4.1f),
+        ("U_GUNNER", -1.1f, -2.7f), ("U_WALKER", -1.3f, -1.7f), ("U_SNIPER", -2.6f, -3.7f), ("U_MORTAR", -2.2f, -4.7f),
+        ("ENEMY_SHIELD", 1.1f, -2.1f), ("ENEMY_CRAWLER", 1.3f, -4.7f), ("ENEMY_REAPER", 1.4f, -3.4f),
+        ("ENEMY_BUGGY", 2.4f, -4.1f), ("ENEMY_RAIDER", 1.9f, -1.6f), ("ENEMY_LANCER", 2.7f, -4.8f),
+        ("ENEMY_COLOSSUS", 2.5f, -2.7f), ("ENEMY_BOMBARD", 2.9f, -3.7f),
     ];
 
     extension(Playtest game)
@@ -45,6 +56,28 @@ public static class Staging
                 var isMerge = i % 3 == 1;
                 var level = isMerge ? 1 + i / 3 % topMergeLevel : 1;
                 game.Give(isMerge ? "G_MERGE" : gearIds[placed++ % gearIds.Length], free[i], level);
+            }
+        }
+
+        /// <summary>Builds outwards from the engine, as a player does. An id may name a level: "G_MERGE:3".</summary>
+        public void BuildMachine(params string[] gears)
+        {
+            var engine = game.Shown<Gear_Engine>()[0].Transform.Position;
+            var free = game.Grid.GSlots.Cast<GearSlot>().Where(slot => slot.PlacedGear is null)
+                .OrderBy(slot => MathF.Round(Vector3.Distance(slot.Transform.Position, engine), 2));
+            foreach (var (gear, slot) in gears.Select(gear => gear.Split(':')).Zip(free.ToList()))
+            {
+                game.Give(gear[0], slot, gear is [_, var level] ? int.Parse(level, CultureInfo.InvariantCulture) : 1);
+            }
+        }
+
+        /// <summary>Puts one mech of every kind on the field, with their health multiplied to last.</summary>
+        public void LineUp(float toughness)
+        {
+            foreach (var (id, x, y) in Lines)
+            {
+                game.Spawn(id, Mechs.Contains(id) ? Constants.Unit.Team.PLAYER : Constants.Unit.Team.ENEMY, x, y)
+                    .ApplyAttributeModifier(ModifierStatics.Multiply(EAttributes.HEALTH, toughness));
             }
         }
 

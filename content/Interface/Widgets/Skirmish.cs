@@ -6,9 +6,9 @@ public static class Skirmish
     /// <summary>From the back to the front. Places are those of the feet, from the middle of the picture's lower edge.</summary>
     private static readonly Figure[] Figures =
     [
-        new("MECH_WALKER", X: -290, Y: 118, Size: 210),
+        new("MECH_WALKER", X: -272, Y: 118, Size: 210),
         new("MECH_COLOSSUS", X: 262, Y: 84, Size: 270),
-        new("MECH_GUNNER", X: -120, Y: 44, Size: 250),
+        new("MECH_GUNNER", X: -100, Y: 58, Size: 250),
         new("MECH_CRAWLER", X: 110, Y: 26, Size: 130),
     ];
 
