@@ -58,7 +58,7 @@ public static partial class Effects
     public static SceneObject CrateBurst() => InFront(
         "CrateBurst",
         UnitSpawn(),
-        Layers(Dust with { Burst = 5 }, Splinters with { Burst = 5 }).At(0, 0.1f).Scaled(0.8f));
+        Layers(Dust with { Burst = 6 }, Splinters with { Burst = 7 }).At(0, 0.12f));
 
     public static SceneObject UnitSpawn() => InFront(
         "UnitSpawn",

@@ -11,7 +11,7 @@ public static class Palette
     public static Color DeepNavy => Color.Hex(0x1A2550);
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
-    public static Color Dim => Color.Hex(0x070B1C, 0.82f);
+    public static Color Dim => Color.Hex(0x070F30, 0.84f);
 
     /// <summary>Secondary text on navy.</summary>
     public static Color Muted => Color.Hex(0xB9C8E6);

@@ -30,6 +30,18 @@ public static class UiMotion
             return transform.TweenScale(1, seconds).WithEase(Ease.OutBack);
         });
 
+    /// <summary>Its graphic comes up from nothing to the alpha that it was given.</summary>
+    public static SceneObject FadingIn(this SceneObject element, float seconds = 0.15f)
+    {
+        var graphic = element.Require<Graphic>();
+        var alpha = graphic.Alpha;
+        return element.Playing(_ =>
+        {
+            graphic.Alpha = 0;
+            return graphic.TweenAlpha(alpha, seconds);
+        });
+    }
+
     private static SceneObject Playing(this SceneObject element, Func<Transform, Tween> make) =>
         element.With(new TweenPlayer(transform => make(transform).InRealTime()));
 

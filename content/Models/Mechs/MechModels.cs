@@ -6,7 +6,7 @@ internal static class MechModels
     private const float TurretTurnSpeed = 480;
     private const float ChassisTurnSpeed = 300;
 
-    private static readonly Material Struck = new() { Color = new Color(1.55f, 1.4f, 1.25f) };
+    private static readonly Material Struck = new() { Color = BlinkInOwnColors.Flare };
     private static readonly Material Charred = new() { Color = new Color(0.38f, 0.36f, 0.38f) };
 
     /// <summary>By the "VISUAL" of a unit's record.</summary>
@@ -49,7 +49,8 @@ internal static class MechModels
 
         rig.Body
             .With(new ThreeQuarterStance(rig.Top.Transform))
-            .With(new Blink { m_blinkMaterial = Struck })
+            .With(new Blink { m_blinkMaterial = Struck }, out var blink)
+            .With(new BlinkInOwnColors(blink, rig.Renderers.First()))
             .With(new BlinkOnAttributeChange { m_trackingAttribute = [Constants.EAttributes.HEALTH] })
             .With(new SetMaterialOnAttributeReachZero
             {
