@@ -28,8 +28,8 @@ public static class Staging
         ("U_BRAWLER", -0.3f, -2.1f), ("U_TANK", -0.3f, -3.3f), ("U_SWARM", -0.6f, -4.7f), ("U_FLAMER", -0.7f, -4.1f),
         ("U_GUNNER", -1.1f, -2.7f), ("U_WALKER", -1.3f, -1.7f), ("U_SNIPER", -2.6f, -3.7f), ("U_MORTAR", -2.2f, -4.7f),
         ("ENEMY_SHIELD", 1.1f, -2.1f), ("ENEMY_CRAWLER", 1.3f, -4.7f), ("ENEMY_REAPER", 1.4f, -3.4f),
-        ("ENEMY_BUGGY", 2.4f, -4.1f), ("ENEMY_RAIDER", 1.9f, -1.6f), ("ENEMY_LANCER", 2.7f, -4.8f),
-        ("ENEMY_COLOSSUS", 2.5f, -2.7f), ("ENEMY_BOMBARD", 2.9f, -3.7f),
+        ("ENEMY_BUGGY", 2.4f, -4.1f), ("ENEMY_RAIDER", 2.4f, -1.6f), ("ENEMY_LANCER", 2.7f, -4.8f),
+        ("ENEMY_COLOSSUS", 1.7f, -2.8f), ("ENEMY_BOMBARD", 2.9f, -3.7f),
     ];
 
     extension(Playtest game)
