@@ -90,7 +90,7 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
             game.BuildMachine(
                 "UNIT_1", "G_MERGE:2", "UNIT_4", "UNIT_2", "G_MERGE:3", "UNIT_8", "G_AIR_STRIKE", "G_MERGE:1", "UNIT_5",
                 "G_MERGE:4", "UNIT_7");
-            for (var wave = 0; wave < 3; wave++)
+            for (var wave = 0; wave < 2; wave++)
             {
                 EndWave(game, ECombatResult.WAVE_COMPLETE, "Result/OK");
                 game.Wait(1);
@@ -99,9 +99,9 @@ public sealed class ScreenTour(Func<Playtest> newGame, Action<string> stopAt)
 
             Show(game, $"constructor-{environment}", after: 3);
             game.Tap("Tray/Fight");
-            game.Wait(0.5f);
+            game.Wait(0.9f);
             game.LineUp(toughness: 2);
-            Show(game, $"fight-{environment}", after: 2);
+            Show(game, $"fight-{environment}", after: 1.1f);
         }
     }
 
