@@ -44,6 +44,12 @@ internal sealed class Battle : IDisposable
     private void Reinforce(int team)
     {
         var missing = _unitsEachSide - Game.Combat.State.GetUnitsAmount(team);
+        if (missing < 0)
+        {
+            // The machine and the wave send units of their own, and the oldest makes way.
+            Game.Combat.State.GetUnits(team)![0].Require<Health>().ApplyDelta(-1e9f, AttributeModifier.EPayloadFlags.NONE);
+        }
+
         for (var i = 0; i < Math.Min(missing, 1 + _unitsEachSide / ArrivalFrames); i++)
         {
             Game.Reinforce(team, _arrivals[team]++, Toughness);

@@ -55,7 +55,7 @@ internal static class FrameTimes
         };
     }
 
-    /// <summary>What a drawn frame allocates while a full machine waits in the constructor; the mean, since most allocate nothing.</summary>
+    /// <summary>What a drawn frame allocates while a full machine waits in the constructor, on average.</summary>
     public static Dictionary<string, double> IdleAllocation()
     {
         using var host = new GameHost(WindowSize);

@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly QuadList _quads = new();
     private readonly QuadPass _quadPass;
     private readonly CanvasPainter _canvases;
+    private readonly SmoothingPass? _smoothing;
     private RenderTarget? _view;
 
     public Renderer(GL gl)
@@ -24,9 +25,10 @@ internal sealed class Renderer : IDisposable
         _meshes = new MeshPass(gl, _textures);
         _quadPass = new QuadPass(gl);
         _canvases = new CanvasPainter(gl, _textures, _quads);
+        _smoothing = SmoothingPass.IsNeededBy(gl) ? new SmoothingPass(gl) : null;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
-        using var backstage = new RenderTarget(gl, new Int2(8, 8));
+        using var backstage = new RenderTarget(gl, new Int2(8, 8), isMultisampled: _smoothing is null);
         _meshes.Draw(Rehearsal.Batches(), Rehearsal.Lens, backstage);
     }
 
@@ -61,8 +63,15 @@ internal sealed class Renderer : IDisposable
         {
             _gl.Fill(screen, Camera.Main?.Background.WithAlpha(1) ?? Surround);
         }
+        else if (_smoothing is null)
+        {
+            view.CopyToWindow(screen);
+        }
+        else
+        {
+            _smoothing.Draw(view.Texture, screen);
+        }
 
-        view?.CopyToWindow(screen);
         _quadPass.Draw(_quads, screen);
     }
 
@@ -94,7 +103,7 @@ internal sealed class Renderer : IDisposable
         if (_view?.Texture.Size != size)
         {
             _view?.Dispose();
-            _view = new RenderTarget(_gl, size);
+            _view = new RenderTarget(_gl, size, isMultisampled: _smoothing is null);
         }
 
         _meshes.Draw(batches, Lens.Of(camera), _view);

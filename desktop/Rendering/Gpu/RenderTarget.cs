@@ -2,28 +2,30 @@ using Silk.NET.OpenGL;
 
 namespace Vantor.Desktop;
 
-/// <summary>An anti-aliased surface with depth for a camera to draw on, and the texture that its picture ends up in.</summary>
+/// <summary>A surface with depth for a camera to draw on, and the texture that its picture ends up in.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private const uint Samples = 4;
+    private const uint SmoothSamples = 4;
 
     private readonly GL _gl;
+    private readonly uint _samples;
     private readonly uint _sampled;
     private readonly uint _resolved;
     private readonly uint _color;
     private readonly uint _depth;
 
-    public RenderTarget(GL gl, Int2 size)
+    public RenderTarget(GL gl, Int2 size, bool isMultisampled = true)
     {
         _gl = gl;
+        _samples = isMultisampled ? SmoothSamples : 0;
         Texture = new GpuTexture(gl, size);
         _resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, _resolved);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
         gl.Fill(Area, Color.Clear);
-        _sampled = gl.GenFramebuffer();
+        _sampled = isMultisampled ? gl.GenFramebuffer() : _resolved;
         gl.BindFramebuffer(GLEnum.Framebuffer, _sampled);
-        _color = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        _color = isMultisampled ? Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8) : 0;
         _depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
     }
 
@@ -40,7 +42,13 @@ internal sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void End() => Copy(_sampled, _resolved, Area);
+    public void End()
+    {
+        if (_sampled != _resolved)
+        {
+            Copy(_sampled, _resolved, Area);
+        }
+    }
 
     public void CopyToWindow(PixelArea area) => Copy(_resolved, 0, area);
 
@@ -63,7 +71,7 @@ internal sealed class RenderTarget : IDisposable
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)Area.Width, (uint)Area.Height);
+        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, _samples, format, (uint)Area.Width, (uint)Area.Height);
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }
