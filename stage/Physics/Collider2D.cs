@@ -1,5 +1,3 @@
-using nkast.Aether.Physics2D.Dynamics;
-
 namespace Stage;
 
 /// <summary>Hears the contacts of the trigger on its object, or of the triggers that its object's collider meets.</summary>
@@ -13,7 +11,7 @@ public interface ITriggerListener
 
 /// <summary>
 /// A shape in the x/y plane, in world units whatever the object's scale and rotation, and fixed once it is enabled. A solid
-/// collider stands firm unless its object has a <see cref="Body2D"/>. A trigger senses solid colliders, not other triggers.
+/// collider stands firm unless it is a circle with a <see cref="Body2D"/>. A trigger senses solids, not other triggers.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -28,7 +26,11 @@ public abstract class Collider2D : Component
 
     internal Vector2 Center => Transform.Position.XY() + Offset;
 
-    internal Body? Body { get; set; }
+    /// <summary>As of the last physics step.</summary>
+    internal Footprint Footprint { get; private set; }
+
+    /// <summary>The solids in a trigger, or the triggers that a solid is in.</summary>
+    internal List<Collider2D> Touching { get; } = [];
 
     private protected abstract Vector2 Extent { get; }
 
@@ -41,7 +43,9 @@ public abstract class Collider2D : Component
 
     public bool Ignores(Collider2D other) => _ignored?.Contains(other) == true;
 
-    internal abstract Fixture CreateFixture(Body body);
+    internal void Place(Vector2 center) => Footprint = FootprintAt(center);
+
+    private protected abstract Footprint FootprintAt(Vector2 center);
 
     protected override void OnEnable() => Physics2D.Add(this);
 
@@ -54,7 +58,7 @@ public sealed class CircleCollider : Collider2D
 
     private protected override Vector2 Extent => new(2 * Radius);
 
-    internal override Fixture CreateFixture(Body body) => body.CreateCircle(Radius, 1);
+    private protected override Footprint FootprintAt(Vector2 center) => new(center, Vector2.Zero, Radius);
 }
 
 public sealed class RectCollider : Collider2D
@@ -63,10 +67,10 @@ public sealed class RectCollider : Collider2D
 
     private protected override Vector2 Extent => Size;
 
-    internal override Fixture CreateFixture(Body body) => body.CreateRectangle(Size.X, Size.Y, 1, default);
+    private protected override Footprint FootprintAt(Vector2 center) => new(center, Size / 2, Radius: 0);
 }
 
-/// <summary>Lets the solid collider of its object be pushed out of others. The heavier of two gives way less.</summary>
+/// <summary>Lets the solid circle of its object be pushed out of others. The heavier of two gives way less.</summary>
 public sealed class Body2D : Component
 {
     public float Mass { get; init; } = 1;

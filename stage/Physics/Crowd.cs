@@ -2,16 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Stage;
 
-/// <summary>
-/// Pushes overlapping circular bodies apart. A packed crowd has tens of thousands of touching pairs, which the general solver
-/// would keep a contact for each; here a pair costs one distance. Walls and triggers remain the solver's.
-/// </summary>
+/// <summary>Pushes overlapping circular bodies apart, and out of walls.</summary>
 internal static class Crowd
 {
     /// <summary>The share of an overlap that one step removes.</summary>
     private const float Stiffness = 0.36f;
 
-    /// <summary>No more in a step than a wall gives back, so that no pressure forces a body through one.</summary>
+    /// <summary>In a step, so that no pressure flings a body across the field or through a wall.</summary>
     private const float LongestPush = 0.04f;
 
     private static readonly List<Member> Members = [];
@@ -43,7 +40,7 @@ internal static class Crowd
         }
     }
 
-    public static void Separate()
+    public static void Separate(ReadOnlySpan<Collider2D> walls)
     {
         var members = CollectionsMarshal.AsSpan(Members);
         foreach (ref var member in members)
@@ -67,10 +64,27 @@ internal static class Crowd
 
         foreach (ref var member in members)
         {
-            if (member.Push.Length() is var length and > 0)
+            Move(member, walls);
+        }
+    }
+
+    private static void Move(in Member member, ReadOnlySpan<Collider2D> walls)
+    {
+        var body = member.Collider;
+        var push = member.Push * MathF.Min(1, LongestPush / member.Push.Length());
+        body.Place(member.Center + push);
+        foreach (var wall in walls)
+        {
+            if (body.Footprint.Overlaps(wall.Footprint) && !body.Ignores(wall))
             {
-                member.Collider.Transform.Position += (member.Push * MathF.Min(1, LongestPush / length)).WithZ(0);
+                push += body.Footprint.WayOutOf(wall.Footprint);
+                body.Place(member.Center + push);
             }
+        }
+
+        if (push != Vector2.Zero)
+        {
+            body.Transform.Position += push.WithZ(0);
         }
     }
 

@@ -1,60 +1,59 @@
-using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Contacts;
-using PhysicsVector = nkast.Aether.Physics2D.Common.Vector2;
-using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
+using System.Runtime.InteropServices;
 
 namespace Stage;
 
-/// <summary>Runs the 2D physics in fixed steps. Transforms lead: bodies follow them, and hand back only their pushes.</summary>
+/// <summary>Runs the 2D physics in fixed steps. Transforms lead: nothing has momentum, and bodies only give way.</summary>
 internal static class Physics2D
 {
     private const float StepSeconds = 1f / 60;
-    private const Category OtherSolids = Category.Cat1;
-    private const Category Triggers = Category.Cat2;
-    private const Category CrowdMembers = Category.Cat3;
 
-    private static readonly List<Collider2D> Colliders = [];
-    private static PhysicsWorld _world = CreateWorld();
+    private static readonly List<Collider2D> Triggers = [];
+    private static readonly List<Collider2D> Walls = [];
+    private static readonly List<Collider2D> Solids = [];
+
+    /// <summary>Those of <see cref="Solids"/> in this step, side by side in memory because every trigger reads them all.</summary>
+    private static readonly List<Footprint> SolidFootprints = [];
+
     private static float _owedSeconds;
 
     static Physics2D() => ProcessState.OnReset(() =>
     {
-        Colliders.Clear();
-        _world = CreateWorld();
+        Triggers.Clear();
+        Walls.Clear();
+        Solids.Clear();
+        SolidFootprints.Clear();
         _owedSeconds = 0;
     });
 
     public static void Add(Collider2D collider)
     {
-        var pushable = collider.Get<Body2D>();
-        var type = collider.IsTrigger || pushable is not null ? BodyType.Dynamic : BodyType.Static;
-        var body = collider.Body = _world.CreateBody(ToPhysics(collider.Center), 0, type);
-        body.FixedRotation = true;
-        body.SleepingAllowed = false;
-
-        var fixture = collider.CreateFixture(body);
-        fixture.Tag = collider;
-        fixture.IsSensor = collider.IsTrigger;
-        var kind = collider.IsTrigger ? Triggers : Crowd.TryAdd(collider) ? CrowdMembers : OtherSolids;
-        fixture.CollisionCategories = kind;
-        fixture.CollidesWith = kind == OtherSolids ? Category.All : Category.All & ~kind;
-        body.Mass = pushable?.Mass ?? 1;
-        Colliders.Add(collider);
+        collider.Place(collider.Center);
+        (collider.IsTrigger ? Triggers : Solids).Add(collider);
+        if (!collider.IsTrigger && !Crowd.TryAdd(collider))
+        {
+            Walls.Add(collider);
+        }
     }
 
     public static void Remove(Collider2D collider)
     {
-        if (Colliders.Remove(collider))
+        if (!(collider.IsTrigger ? Triggers : Solids).Remove(collider))
+        {
+            return;
+        }
+
+        if (!collider.IsTrigger && !Walls.Remove(collider))
         {
             Crowd.Remove(collider);
-            var fixture = collider.Body!.FixtureList[0];
-            _world.Remove(collider.Body);
-
-            // The solver leaves removed fixtures in its spare nodes, where they would keep the collider's scene alive.
-            fixture.Tag = null;
-            collider.Body = null;
-            TriggerContacts.Report();
         }
+
+        for (var i = collider.Touching.Count - 1; i >= 0; i--)
+        {
+            var other = collider.Touching[i];
+            Part(collider.IsTrigger ? collider : other, collider.IsTrigger ? other : collider);
+        }
+
+        TriggerContacts.Report();
     }
 
     public static void Step(float seconds)
@@ -63,69 +62,55 @@ internal static class Physics2D
         _owedSeconds += seconds;
         var steps = (int)MathF.Round(_owedSeconds / StepSeconds);
         _owedSeconds -= steps * StepSeconds;
-        for (var left = steps; left > 0 && Colliders.Count > 0; left--)
+        for (var left = steps; left > 0; left--)
         {
-            Crowd.Separate();
-            FollowTransforms(left);
-            var iterations = new SolverIterations { VelocityIterations = 1, PositionIterations = 2 };
-            _world.Step(StepSeconds, ref iterations);
-            HandBackPushes();
+            Walls.ForEach(static wall => wall.Place(wall.Center));
+            Crowd.Separate(CollectionsMarshal.AsSpan(Walls));
+            SolidFootprints.Clear();
+            Solids.ForEach(static solid => SolidFootprints.Add(solid.Footprint));
+            foreach (var trigger in Triggers)
+            {
+                // A trigger covers a long frame's way in parts, so that a bullet cannot jump over its target.
+                trigger.Place(left == 1 ? trigger.Center : Vector2.Lerp(trigger.Footprint.Center, trigger.Center, 1f / left));
+                Sense(trigger);
+            }
+
             TriggerContacts.Report();
         }
     }
 
-    private static void FollowTransforms(int stepsLeft)
+    private static void Sense(Collider2D trigger)
     {
-        foreach (var collider in Colliders)
+        var area = trigger.Footprint;
+        for (var i = trigger.Touching.Count - 1; i >= 0; i--)
         {
-            // A trigger covers a long frame's way in parts, so that a bullet cannot jump over its target.
-            var current = ToStage(collider.Body!.Position);
-            var goal = collider.IsTrigger ? Vector2.Lerp(current, collider.Center, 1f / stepsLeft) : collider.Center;
-            if (goal != current && float.IsFinite(goal.LengthSquared()))
+            if (!area.Overlaps(trigger.Touching[i].Footprint))
             {
-                var position = ToPhysics(goal);
-                collider.Body.SetTransformIgnoreContacts(ref position, 0);
+                Part(trigger, trigger.Touching[i]);
             }
         }
 
-        // This form of the call looks for the new contacts of all moved bodies; once is enough.
-        var any = Colliders[0].Body!;
-        any.SetTransform(any.Position, 0);
-    }
-
-    private static void HandBackPushes()
-    {
-        foreach (var collider in Colliders)
+        var footprints = CollectionsMarshal.AsSpan(SolidFootprints);
+        for (var i = 0; i < footprints.Length; i++)
         {
-            if (!collider.IsTrigger && ToStage(collider.Body!.Position) - collider.Center is var push && push != Vector2.Zero)
+            if (area.Overlaps(footprints[i]) && !Solids[i].Touching.Contains(trigger) && !trigger.Ignores(Solids[i]))
             {
-                collider.Transform.Position += push.WithZ(0);
+                Meet(trigger, Solids[i]);
             }
         }
     }
 
-    private static PhysicsWorld CreateWorld()
+    private static void Meet(Collider2D trigger, Collider2D solid)
     {
-        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
-        var world = new PhysicsWorld(PhysicsVector.Zero);
-        world.ContactManager.ContactFilter = (a, b) => !((Collider2D)a.Tag).Ignores((Collider2D)b.Tag);
-        world.ContactManager.BeginContact = contact => Note(contact, entered: true);
-        world.ContactManager.EndContact = contact => Note(contact, entered: false);
-        return world;
+        trigger.Touching.Add(solid);
+        solid.Touching.Add(trigger);
+        TriggerContacts.Note(trigger, solid, entered: true);
     }
 
-    private static bool Note(Contact contact, bool entered)
+    private static void Part(Collider2D trigger, Collider2D solid)
     {
-        var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
-        if (a.IsTrigger || b.IsTrigger)
-        {
-            TriggerContacts.Note(a.IsTrigger ? a : b, a.IsTrigger ? b : a, entered);
-        }
-
-        return true;
+        trigger.Touching.Remove(solid);
+        solid.Touching.Remove(trigger);
+        TriggerContacts.Note(trigger, solid, entered: false);
     }
-
-    private static PhysicsVector ToPhysics(Vector2 vector) => new(vector.X, vector.Y);
-
-    private static Vector2 ToStage(PhysicsVector vector) => new(vector.X, vector.Y);
 }
