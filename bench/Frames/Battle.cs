@@ -1,6 +1,6 @@
 namespace Vantor.Bench;
 
-/// <summary>A fight under a full machine, kept at a number of units: they shoot, fall and explode, and others take over.</summary>
+/// <summary>A fight under a full machine, kept at a number of units: they shoot, explode and are replaced.</summary>
 internal sealed class Battle : IDisposable
 {
     private const int Level = 10;

@@ -1,6 +1,6 @@
 namespace Vantor.Bench;
 
-/// <summary>Speed and memory. Each measurement has a process and the machine to itself, so none finds anything warmed up.</summary>
+/// <summary>Speed and memory. Each measurement has a process and the machine to itself, so none starts warm.</summary>
 internal static class Frames
 {
     private static readonly Dictionary<string, Func<Dictionary<string, double>>> Measurements = new()

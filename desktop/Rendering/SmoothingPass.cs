@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vantor.Desktop;
 
-/// <summary>Copies a picture to the window and smooths its edges, for a software driver, on which multisampling is dear.</summary>
+/// <summary>Copies a picture to the window and smooths its edges, for a driver on which multisampling is dear.</summary>
 internal sealed class SmoothingPass(GL gl)
 {
     private readonly ShaderProgram _program = new(gl, "Smoothing", []);

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>A collider's shape at one moment: an upright box grown by a radius, which serves rectangles and circles alike.</summary>
+/// <summary>A collider's shape at one moment: an upright box grown by a radius, for rectangles and circles alike.</summary>
 internal readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, float Radius)
 {
     public bool Overlaps(in Footprint other)

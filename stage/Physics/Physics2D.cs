@@ -11,7 +11,7 @@ internal static class Physics2D
     private static readonly List<Collider2D> Walls = [];
     private static readonly List<Collider2D> Solids = [];
 
-    /// <summary>Those of <see cref="Solids"/> in this step, side by side in memory because every trigger reads them all.</summary>
+    /// <summary>Those of <see cref="Solids"/> in this step, packed together because every trigger reads them all.</summary>
     private static readonly List<Footprint> SolidFootprints = [];
 
     private static float _owedSeconds;
