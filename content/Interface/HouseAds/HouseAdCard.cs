@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantor.Content;
 
-/// <summary>The countdown and the close buttons of the house card. The game is suspended under it, so its host drives it.</summary>
+/// <summary>The house card's countdown and close buttons. The game is suspended under it, so its host drives it.</summary>
 public sealed class HouseAdCard : Component
 {
     private const float RayDegreesPerSecond = 20;

@@ -12,11 +12,13 @@ public static class BoxSlot
             .Child(
                 Ui.Group("Empty").As(out var empty).Child(
                     Ui.Icon("Outline", Sprites.EmptySlot, 140).At(0, 30),
-                    Ui.Label("Label", Constants.SID.EMPTY, FontSize.Small, Width - Gap.Large, Palette.Muted).Localised().At(0, -84)),
+                    Ui.Label("Label", Constants.SID.EMPTY, FontSize.Small, Width - Gap.Large, Palette.Muted)
+                        .Localised().At(0, -84)),
                 Hopping(Ui.Icon("Box", null, 196).Ref(out Image box), out var hop).At(0, 34),
                 Ui.LabelledBar("Timer", Hue.Blue, Width - 32, 52).At(0, -94).Inactive()
                     .Ref(out Slider progress).Ref("Label", out Text remaining),
-                Ui.Label("Open", "SID_OPEN_NOW", FontSize.Body, Width - Gap.Large).Localised().At(0, -90).Inactive().As(out var open),
+                Ui.Label("Open", "SID_OPEN_NOW", FontSize.Body, Width - Gap.Large).Localised().At(0, -90)
+                    .Inactive().As(out var open),
                 Tooltip().Ref(out UILobbyLootBoxInfoTooltip tooltip))
             .With(new UILobbyLootBoxEntry
             {

@@ -36,11 +36,12 @@ public static class LobbyScene
         var menu = MenuBar.Build(pages.Transform);
         var topBar = Ui.Picture("TopBar", Sprites.Strip, 1080, TopBarHeight + Gap.Medium)
             .Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, Gap.Medium)
-            .Child(Ui.Row("Counters", PageWidth + Gap.Medium, TopBarHeight, Gap.Medium).Anchored(Anchor.Center, 0, -Gap.Small).Child(
-                Shortcut(Counter.Build(Constants.Item.ID.RATING, 240), Page.MISSIONS).Ref(out UIResourceCounter rating),
-                Purse(Constants.Item.ID.SOFT, 330).Ref(out UIResourceCounter soft),
-                Purse(Constants.Item.ID.HARD, 280).Ref(out UIResourceCounter hard),
-                SettingsButton.Build()));
+            .Child(Ui.Row("Counters", PageWidth + Gap.Medium, TopBarHeight, Gap.Medium)
+                .Anchored(Anchor.Center, 0, -Gap.Small).Child(
+                    Shortcut(Counter.Build(Constants.Item.ID.RATING, 240), Page.MISSIONS).Ref(out UIResourceCounter rating),
+                    Purse(Constants.Item.ID.SOFT, 330).Ref(out UIResourceCounter soft),
+                    Purse(Constants.Item.ID.HARD, 280).Ref(out UIResourceCounter hard),
+                    SettingsButton.Build()));
 
         return Ui.Overlay("Lobby", SortOrder.Screen)
             .Child(Ui.Backdrop(), Ui.Group("Safe").With(new SafeArea()).Child(pages, topBar, menu))

@@ -42,7 +42,8 @@ public static class MissionsPage
                     .Child(Ui.Icon("Trophy", Icons.Inline($"CURRENCY_{Constants.Item.ID.RATING}"), 104).Anchored(Anchor.Left)),
                 Ui.Shine("Shine", 280, Color.White.WithAlpha(0.5f)).Anchored(Anchor.Right, -140, 8),
                 Ui.Icon("Box", null, 220).Anchored(Anchor.Right, -140, 14).Ref(out Image box),
-                Ui.Plate("Claim", Sprites.Button(Hue.Green), 230, 84).Anchored(Anchor.BottomRight, -140, 30).Pulsing().As(out var claim)
+                Ui.Plate("Claim", Sprites.Button(Hue.Green), 230, 84).Anchored(Anchor.BottomRight, -140, 30)
+                    .Pulsing().As(out var claim)
                     .Child(Ui.Label("Label", "SID_CLAIM", FontSize.Small, 190).Localised().At(0, 6)))
             .With(new UILobbyPermanentMission
             {
@@ -81,5 +82,6 @@ public static class MissionsPage
                 m_completeAnimation = beckon,
             });
 
-    private static Tween Beckon(Transform reward) => reward.TweenScale(1.1f, 0.45f).WithEase(Ease.InOutSine).Looping(alternate: true);
+    private static Tween Beckon(Transform reward) =>
+        reward.TweenScale(1.1f, 0.45f).WithEase(Ease.InOutSine).Looping(alternate: true);
 }

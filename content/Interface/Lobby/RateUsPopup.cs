@@ -15,7 +15,8 @@ public static class RateUsPopup
             Ui.Group("Stars", 0, 0).At(0, 140).Child(Enumerable.Range(-2, 5).Select(Star)),
             Ui.Paragraph("Text", "SID_RATE_US_TEXT", FontSize.Body, 740, 170).Localised().At(0, -50),
             Ui.Button("No", Hue.Blue, "SID_RATE_US_NO", 360).Localised().Anchored(Anchor.Bottom, -196, 116).Ref(out Button no),
-            Ui.Button("Yes", Hue.Green, "SID_RATE_US_YES", 360).Localised().Anchored(Anchor.Bottom, 196, 116).Ref(out Button yes));
+            Ui.Button("Yes", Hue.Green, "SID_RATE_US_YES", 360).Localised()
+                .Anchored(Anchor.Bottom, 196, 116).Ref(out Button yes));
         return Ui.Group("RateUs").Child(Ui.Group("Dim").Stretched(-Gap.Huge).With(dim), window).With(new UIRateUs
         {
             InnerCGroup = group,

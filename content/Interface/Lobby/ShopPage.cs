@@ -32,7 +32,8 @@ public static class ShopPage
         PageSection.Build(name, PageSection.Title(titleId).Localised(), cardSize, out cards);
 
     private static SceneObject Section(Transform shelf, Template offer, params string[] ids) =>
-        new SceneObject(ids[0]).With(new UILobbyShopSection { m_entryPrefab = offer, m_entriesIds = [.. ids], m_entriesParent = shelf });
+        new SceneObject(ids[0])
+            .With(new UILobbyShopSection { m_entryPrefab = offer, m_entriesIds = [.. ids], m_entriesParent = shelf });
 
     private static SceneObject Box(string boxId, Hue hue) => Plain(Offer.OfBox(boxId, hue), showsAmount: false);
 
@@ -97,9 +98,10 @@ public static class ShopPage
                 Ui.Icon("Rays", Sprites.Tintable.Rays, size.X - Gap.Small, Color.White.WithAlpha(0.55f)).At(0, 18),
                 BoxSlot.Hopping(Ui.Icon("Icon", null, iconSize).Ref(out Icon), out Hop).At(0, 14),
                 Ui.Label("Heading", "", FontSize.Body, size.X - Gap.Large).Anchored(Anchor.Top, 0, -48).Ref(out Heading),
-                Ui.Plate("Price", Sprites.Button(Hue.Violet), size.X - 44, 88).Anchored(Anchor.Bottom, 0, 72).Ref(out PricePlate).Child(
-                    Ui.Label("Label", "", FontSize.Body, size.X - 72).At(0, 6).Ref(out Price),
-                    Ui.Icon("Ad", Glyphs.Ad, 60).At(0, 6).As(out AdMark)));
+                Ui.Plate("Price", Sprites.Button(Hue.Violet), size.X - 44, 88).Anchored(Anchor.Bottom, 0, 72)
+                    .Ref(out PricePlate).Child(
+                        Ui.Label("Label", "", FontSize.Body, size.X - 72).At(0, 6).Ref(out Price),
+                        Ui.Icon("Ad", Glyphs.Ad, 60).At(0, 6).As(out AdMark)));
         }
 
         public static List<Sprite> PricePlates =>

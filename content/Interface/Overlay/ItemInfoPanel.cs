@@ -21,7 +21,7 @@ public static class ItemInfoPanel
             Ui.Paragraph("Description", "", FontSize.Small, InnerWidth - Gap.Large, 150).Anchored(Anchor.Top, 0, -786)
                 .Ref(out Text description),
             Ui.Group("Attributes", InnerWidth, 190).Anchored(Anchor.Top, 0, -976)
-                .With(new GridLayout { CellSize = AttributeSize, Columns = 3, Spacing = new Vector2(Gap.Small), AlignsLastRow = true })
+                .With(new GridLayout { CellSize = AttributeSize, Columns = 3, Spacing = new(Gap.Small), AlignsLastRow = true })
                 .With(new UIAttributeList { m_attribPrefab = AttributeLine }, out var attributes),
             ItemEntries.LevelProgress(600, 64).Anchored(Anchor.Bottom, 0, 318).Ref(out UIItemLevelProgressSlider progress),
             UpgradeButton().Anchored(Anchor.Bottom, 0, 148).Ref(out UIItemUpgradeButton upgrade));
@@ -62,7 +62,10 @@ public static class ItemInfoPanel
                     .With(new Camera { Target = picture, LayerMask = 1 << PreviewLayer, Size = 0.92f, Background = Color.Clear }),
                 new SceneObject("Tilt").Turned(-16, 0, 0).Child(new SceneObject("Turn").Turned(0, -32, 0).Child(stand)),
                 Effects.UpgradeBurst().At(0, 0.45f).Inactive().As(out var burst)
-                    .With(new DestroyOrDisableAfterPlay { PS = burst.GetAllInChildren<ParticleSystem>().MaxBy(part => part.Duration) }))
+                    .With(new DestroyOrDisableAfterPlay
+                    {
+                        PS = burst.GetAllInChildren<ParticleSystem>().MaxBy(part => part.Duration),
+                    }))
             .With(new UnitsContainerForUIInventoryInfo { m_visualParent = stand.Transform, m_upgradeVfx = burst });
     }
 
