@@ -49,7 +49,8 @@ internal partial class SensiblePlayer
             return;
         }
 
-        if (FirstCombatScript.CurrentStep is { } step and > Step.TUTORIAL_START and < Step.COMBAT_3)
+        // Under the loader a tutorial may still stand at its step in a level that has been left.
+        if (FirstCombatScript.CurrentStep is { } step and > Step.TUTORIAL_START and < Step.COMBAT_3 && !game.IsShown("Loader"))
         {
             game.PlayFirstCombatUntil(step + 1);
         }
