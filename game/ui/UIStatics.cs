@@ -22,7 +22,7 @@ public static class UIStatics
 
     /// <summary>In child order; children without one are skipped.</summary>
     public static List<T> GetInDirectChildren<T>(this Transform a_parent)
-        where T : Component => [.. a_parent.Children.ToArray().Select(child => child.Owner.Get<T>()).OfType<T>()];
+        where T : Component => [.. a_parent.Children.ToArray().Select(a_child => a_child.Owner.Get<T>()).OfType<T>()];
 
     public static void Toggle(this UIShowHideElement a_element, bool a_on) =>
         _ = a_on ? a_element.Show(true) : a_element.Hide(true);

@@ -13,7 +13,7 @@ public sealed partial class AdsManager
     /// <summary>The callback is told whether the ad was watched to its reward.</summary>
     public static EResultCode ShowRewarded(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
     {
-        if (m_slot.Live is not { } ads)
+        if (SLOT.Live is not { } ads)
         {
             Log.Error(MISSING_MANAGER);
             return EResultCode.ERROR;
@@ -33,7 +33,7 @@ public sealed partial class AdsManager
     /// <summary>The callback is told true when the ad was shown and closed, false when it could not be displayed.</summary>
     public static EResultCode ShowInter(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
     {
-        if (m_slot.Live is not { } ads)
+        if (SLOT.Live is not { } ads)
         {
             Log.Error(MISSING_MANAGER);
             return EResultCode.ERROR;
@@ -44,7 +44,7 @@ public sealed partial class AdsManager
 
     /// <summary>An interstitial whatever the cooldown says.</summary>
     public static EResultCode ShowInterForced(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
-        m_slot.Live?.ShowIfLoaded(EAdType.INTER, a_instigator, a_callback, a_placement) ?? EResultCode.ERROR;
+        SLOT.Live?.ShowIfLoaded(EAdType.INTER, a_instigator, a_callback, a_placement) ?? EResultCode.ERROR;
 
     /// <summary>A rewarded ad or, when none is loaded, an interstitial. True when either was started.</summary>
     public static bool ShowRewardedWithSubstitution(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
@@ -60,7 +60,7 @@ public sealed partial class AdsManager
 
     public static bool HasLoadedAd(EAdType a_adType)
     {
-        if (m_slot.Live is not { } ads)
+        if (SLOT.Live is not { } ads)
         {
             return false;
         }

@@ -11,7 +11,7 @@ public sealed partial class AdsManager : Component
 
     private const string MISSING_MANAGER = "[Zelmori] Ads Manager doesn't exist!";
 
-    private static readonly SingletonSlot<AdsManager> m_slot = new();
+    private static readonly SingletonSlot<AdsManager> SLOT = new();
 
     public bool m_initializeOnStart = true;
     public int m_cooldownBetweenInterstitials = 30;
@@ -45,31 +45,31 @@ public sealed partial class AdsManager : Component
         ERROR = 4,
     }
 
-    public static bool Exist => m_slot.Live is not null;
+    public static bool Exist => SLOT.Live is not null;
 
-    public static AdsManager Instance => m_slot.GetOrCreate("[Zelmori] AdsManager wasn't created yet!");
+    public static AdsManager Instance => SLOT.GetOrCreate("[Zelmori] AdsManager wasn't created yet!");
 
     /// <summary>Seconds of game time until the next interstitial; negative once that has passed, -1 without a manager.</summary>
     public static float CooldownLeft =>
-        m_slot.Live is { } ads ? ads.m_lastInterShown + ads.m_cooldownBetweenInterstitials - (float)Time.Now : -1;
+        SLOT.Live is { } ads ? ads.m_lastInterShown + ads.m_cooldownBetweenInterstitials - (float)Time.Now : -1;
 
     private bool CooldownPassed => (float)Time.Now - m_lastInterShown > m_cooldownBetweenInterstitials;
 
     public static bool Ready() =>
-        m_slot.Live is { m_ready: true, m_adMediationComp: { IsInitialized: true } mediation } && mediation.Exists();
+        SLOT.Live is { m_ready: true, m_adMediationComp: { IsInitialized: true } mediation } && mediation.Exists();
 
-    public static void Destroy(bool a_immediate) => m_slot.Destroy(a_immediate);
+    public static void Destroy(bool a_immediate) => SLOT.Destroy(a_immediate);
 
     public static void StartInitializationFlow() => Instance.InitMediationInternal();
 
     public static ZelmoriCustomSettings LoadZelmoriCustomSettings() =>
         Assets.Catalog.Find<ZelmoriCustomSettings>(SETTINGS_RESOURCE) ?? new ZelmoriCustomSettings();
 
-    public static int GetCooldownBetweenInters() => m_slot.Live?.m_cooldownBetweenInterstitials ?? 0;
+    public static int GetCooldownBetweenInters() => SLOT.Live?.m_cooldownBetweenInterstitials ?? 0;
 
     public static void RestartInterstitialCooldown()
     {
-        if (m_slot.Live is { m_cooldownBetweenInterstitials: >= 1 } ads)
+        if (SLOT.Live is { m_cooldownBetweenInterstitials: >= 1 } ads)
         {
             ads.m_lastInterShown = (float)Time.Now;
         }
@@ -77,7 +77,7 @@ public sealed partial class AdsManager : Component
 
     public static void ToggleBanner(bool a_show, EBannerPosition a_position)
     {
-        if (m_slot.Live is not { } ads)
+        if (SLOT.Live is not { } ads)
         {
             Log.Error(MISSING_MANAGER);
             return;
@@ -92,11 +92,11 @@ public sealed partial class AdsManager : Component
     {
         if (Ready())
         {
-            Services.Get<IAdMediation>().ShowConsentForm(error =>
+            Services.Get<IAdMediation>().ShowConsentForm(a_error =>
             {
-                if (error is not null)
+                if (a_error is not null)
                 {
-                    Log.Error($"[Zelmori] {error}");
+                    Log.Error($"[Zelmori] {a_error}");
                 }
             });
         }
@@ -106,7 +106,7 @@ public sealed partial class AdsManager : Component
 
     protected override void OnCreate()
     {
-        if (m_slot.Claim(this, "[Zelmori] Two AdsManagers at the same time!"))
+        if (SLOT.Claim(this, "[Zelmori] Two AdsManagers at the same time!"))
         {
             m_adMediationComp = Get<AdMediationComp>();
         }

@@ -5,7 +5,7 @@ public sealed class AnalyticsManager : Component
 {
     public const string VERSION = "1.0.9";
 
-    private static readonly SingletonSlot<AnalyticsManager> m_slot = new();
+    private static readonly SingletonSlot<AnalyticsManager> SLOT = new();
 
     /// <summary>Lets the ads layer call <see cref="Init"/> once the platform, and with it consent, is settled.</summary>
     public bool useAutoInit = true;
@@ -16,11 +16,11 @@ public sealed class AnalyticsManager : Component
     private bool m_initialized;
     private AdsManager? m_ads;
 
-    public static bool Exist => m_slot.Live is not null;
+    public static bool Exist => SLOT.Live is not null;
 
-    public static AnalyticsManager Instance => m_slot.GetOrCreate("AnalyticsManager wasn't created yet!");
+    public static AnalyticsManager Instance => SLOT.GetOrCreate("AnalyticsManager wasn't created yet!");
 
-    public static void Destroy(bool a_immediate) => m_slot.Destroy(a_immediate);
+    public static void Destroy(bool a_immediate) => SLOT.Destroy(a_immediate);
 
     public static void CustomEvent(
         string a_eventName, IReadOnlyDictionary<string, object?>? a_parameters, bool a_bSendEventsBuffer = false) =>
@@ -66,11 +66,11 @@ public sealed class AnalyticsManager : Component
         }
     }
 
-    protected override void OnCreate() => m_slot.Claim(this, "Already have Analytics on scene!");
+    protected override void OnCreate() => SLOT.Claim(this, "Already have Analytics on scene!");
 
     protected override void OnStart()
     {
-        if (subscribeToAdsOnStart && m_slot.Live == this)
+        if (subscribeToAdsOnStart && SLOT.Live == this)
         {
             SubscribeToAdsManager();
         }
@@ -80,7 +80,7 @@ public sealed class AnalyticsManager : Component
 
     private static EventAnalyticsComp? BackEnd()
     {
-        var backEnd = m_slot.Live?.m_eventAnalyticsComp;
+        var backEnd = SLOT.Live?.m_eventAnalyticsComp;
         if (backEnd is null)
         {
             Log.Error(Exist ? "[Zelmori] Event analytics was not initialized!" : "[Zelmori] Analytics Manager doesn't exist!");

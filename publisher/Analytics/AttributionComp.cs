@@ -27,7 +27,7 @@ public sealed class AttributionComp : Component, IConversionListener
 
         var platform = Services.Get<IAdMediation>();
         m_paidFormats = [platform.Interstitials, platform.Rewarded, platform.Banners, platform.MediumRectangles];
-        Array.ForEach(m_paidFormats, format => format.e_onRevenuePaid += SetAdRevenue);
+        Array.ForEach(m_paidFormats, a_format => a_format.e_onRevenuePaid += SetAdRevenue);
     }
 
     public void OnRewardedShown(string a_placement) =>
@@ -51,5 +51,5 @@ public sealed class AttributionComp : Component, IConversionListener
 
     public void OnAppOpenAttributionFailed(string a_error) => Service.WriteLog(nameof(OnAppOpenAttributionFailed), a_error);
 
-    protected override void OnDestroy() => Array.ForEach(m_paidFormats, format => format.e_onRevenuePaid -= SetAdRevenue);
+    protected override void OnDestroy() => Array.ForEach(m_paidFormats, a_format => a_format.e_onRevenuePaid -= SetAdRevenue);
 }

@@ -25,7 +25,7 @@ public sealed class EventAnalyticsComp : Component
     public void SendCustomEvent(string a_eventName, IReadOnlyDictionary<string, object?>? a_parameters, bool a_sendEventsBuffer)
     {
         var parameters = a_parameters ?? new Parameters();
-        var json = new JsonObject(parameters.Select(pair => KeyValuePair.Create(pair.Key, ToJson(pair.Value))));
+        var json = new JsonObject(parameters.Select(a_pair => KeyValuePair.Create(a_pair.Key, ToJson(a_pair.Value))));
         Service.ReportEvent(a_eventName, json.ToJsonString());
         if (a_sendEventsBuffer)
         {
@@ -34,7 +34,7 @@ public sealed class EventAnalyticsComp : Component
 
         if (m_debugLogsOnDevice)
         {
-            var lines = string.Concat(parameters.Select(pair => $"\n{pair.Key}: {pair.Value ?? "null"}"));
+            var lines = string.Concat(parameters.Select(a_pair => $"\n{a_pair.Key}: {a_pair.Value ?? "null"}"));
             Log.Info($"Event: {a_eventName} and params: {lines}");
         }
     }

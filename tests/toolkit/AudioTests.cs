@@ -18,7 +18,7 @@ public class AudioTests
         stage.Wait(0.15f);
         Assert.True(Audio.PlaySound("Click"));
         Audio.SetSFXVolume(0);
-        Assert.False(Audio.PlaySound("Hit", InType: Audio.ESFXType.UI));
+        Assert.False(Audio.PlaySound("Hit", a_inType: Audio.ESFXType.UI));
 
         static AudioClip Clip(string name) => new(name, 1, () => []);
     }

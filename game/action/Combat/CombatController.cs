@@ -73,7 +73,7 @@ public partial class CombatController : Component
 
     /// <summary>The damage and the health that the machine turns out each second.</summary>
     public Vector2 GetPlayerEffectiveDamageAndHealthPerSecond() =>
-        m_gears.Aggregate(Vector2.Zero, static (sum, gear) => sum + gear.GetEffectiveDamageAndHealthPerSecond());
+        m_gears.Aggregate(Vector2.Zero, static (a_sum, a_gear) => a_sum + a_gear.GetEffectiveDamageAndHealthPerSecond());
 
     private static void ClearLocalDifficultyRelief()
     {

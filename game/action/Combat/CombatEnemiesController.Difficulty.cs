@@ -33,10 +33,10 @@ public partial class CombatEnemiesController
             return [];
         }
 
-        float total = entries.Sum(entry => entry.weight);
+        float total = entries.Sum(a_entry => a_entry.weight);
         return entries
-            .DistinctBy(entry => entry.item.id)
-            .ToDictionary(entry => entry.item.id, entry => entry.weight / total);
+            .DistinctBy(a_entry => a_entry.item.id)
+            .ToDictionary(a_entry => a_entry.item.id, a_entry => a_entry.weight / total);
     }
 
     /// <summary>The wave's own coefficient, raised by the player's win rate and lowered by recent setbacks.</summary>

@@ -66,11 +66,11 @@ public partial class CombatEnemiesController : WithTickingCoroutine
     }
 
     /// <summary>While the player's units outnumber the enemies, as many as bring the two sides level.</summary>
-    public void TooFewEnemiesCase(out int o_spawnAmount)
+    public void TooFewEnemiesCase(out int a_spawnAmount)
     {
         var lead = m_combat.GetLiveUnitsAmount(Constants.Unit.Team.PLAYER)
             - m_combat.GetLiveUnitsAmount(Constants.Unit.Team.ENEMY);
-        o_spawnAmount = Math.Max(0, Math.Min(lead, RemainedEnemies));
+        a_spawnAmount = Math.Max(0, Math.Min(lead, RemainedEnemies));
     }
 
     public CombatSpawnData GetUntSpawnData(Item a_unitItem) =>

@@ -13,7 +13,7 @@ public partial class CombatState
 
     /// <summary>A new set of the units of every other team; null before the first unit of the level.</summary>
     public HashSet<Unit>? GetEnemies(int a_teamId) =>
-        Units.Count == 0 ? null : [.. Units.Where(team => team.Key != a_teamId).SelectMany(team => team.Value)];
+        Units.Count == 0 ? null : [.. Units.Where(a_team => a_team.Key != a_teamId).SelectMany(a_team => a_team.Value)];
 
     public Unit? GetANYUnit(int a_teamId) => Units.GetValueOrDefault(a_teamId).Random();
 

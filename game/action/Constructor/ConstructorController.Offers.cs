@@ -71,7 +71,7 @@ public partial class ConstructorController
     public List<string> GetExistingGears(bool a_allowDuplicatesFlag) =>
         a_allowDuplicatesFlag || ActionGameMode.Current is not { } mode
             ? []
-            : [.. mode.Gears.GetGearsForCombat().Select(gear => gear.MyData.id)];
+            : [.. mode.Gears.GetGearsForCombat().Select(a_gear => a_gear.MyData.id)];
 
     /// <summary>One attempt at an offer of a kind; true when the offers have reached the limit.</summary>
     public bool GearsToSelect(int a_limit, GearData.EType a_kind, List<string> a_existingIds, List<Item> a_offers)
@@ -99,18 +99,18 @@ public partial class ConstructorController
     public Item? GetPlayerGearByType(GearData.EType a_kind, List<string> a_existingIds)
     {
         var candidates = GameInstance.GetPlayerGears().FindAll(
-            gear => VantorConfigs.I?.gears.Get(gear.id, false)?.type == a_kind && !HasGear(gear.id, a_existingIds));
+            a_gear => VantorConfigs.I?.gears.Get(a_gear.id, false)?.type == a_kind && !HasGear(a_gear.id, a_existingIds));
         return candidates.Random() is { } gear ? new Item(gear) : null;
     }
 
-    public void AddGearItemToList(Item a_item, List<Item> a_list, int a_limit, out bool o_limitReached)
+    public void AddGearItemToList(Item a_item, List<Item> a_list, int a_limit, out bool a_limitReached)
     {
         if (a_list.Count < a_limit)
         {
             a_list.Add(a_item);
         }
 
-        o_limitReached = a_list.Count >= a_limit;
+        a_limitReached = a_list.Count >= a_limit;
     }
 
     public bool HasGear(string a_gearId, List<string> a_existingIds) => a_existingIds.Contains(a_gearId);

@@ -39,7 +39,7 @@ public class GearSlot_Sell : GearSlot
         }
 
         if (a_gear.MyData.type != GearData.EType.MERGE
-            && !mode.Gears.GetGearsForCombat().Any(other => other.MyData.type == GearData.EType.UNIT))
+            && !mode.Gears.GetGearsForCombat().Any(a_other => a_other.MyData.type == GearData.EType.UNIT))
         {
             UIGeneral.ShowNotificationPopup(Constants.SID.GO_COMBAT_ERROR);
             return false;

@@ -11,10 +11,10 @@ public partial class GearsConstructor : IMoveHandler
         Raycast(a_pointer, Constants.PhysicsLayers.GEARS_SLOT)?.Collider.Get<GearSlot>();
 
     /// <summary>On a miss, the position is the pointer's in the camera's own plane.</summary>
-    public bool RaycastGearsConstructor(Vector2 a_pointer, out Vector3 o_position)
+    public bool RaycastGearsConstructor(Vector2 a_pointer, out Vector3 a_position)
     {
         var hit = Raycast(a_pointer, Constants.PhysicsLayers.GEARS_CONSTRUCTOR);
-        o_position = hit?.Point ?? Camera.Main?.ScreenToWorld(a_pointer.WithZ(0)) ?? Vector3.Zero;
+        a_position = hit?.Point ?? Camera.Main?.ScreenToWorld(a_pointer.WithZ(0)) ?? Vector3.Zero;
         return hit is not null;
     }
 

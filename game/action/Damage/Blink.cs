@@ -15,7 +15,7 @@ public class Blink : Component
     {
         EndPlay();
         m_meshRenderers = Owner.GetAllInChildren<MeshRenderer>();
-        m_originalMeshMaterials = m_meshRenderers.ConvertAll(static renderer => renderer.Material);
+        m_originalMeshMaterials = m_meshRenderers.ConvertAll(static a_renderer => a_renderer.Material);
     }
 
     public void EndPlay()

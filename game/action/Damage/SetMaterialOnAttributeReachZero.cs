@@ -11,7 +11,7 @@ public class SetMaterialOnAttributeReachZero : AttributeReactor
     public override void BeginPlay(AttributeSet? a_attributes)
     {
         base.BeginPlay(a_attributes);
-        m_originalMaterials = [.. m_renderers.Select(static renderer => renderer.Material)];
+        m_originalMaterials = [.. m_renderers.Select(static a_renderer => a_renderer.Material)];
     }
 
     protected override void OnTrackedChange(Attribute a_attribute, AttributeModifier a_mf)

@@ -43,11 +43,11 @@ public class Gear_Fill : GearBase
 
     /// <summary>The product of the chain's coefficients.</summary>
     public float GetCumulativeMultiplier() => GetConnectionChain().Aggregate(
-        1f, static (product, gear) => MathF.Min(product * gear.ChainCoefficient, Gear_Merge.MAX_CHAIN_COEFFICIENT));
+        1f, static (a_product, a_gear) => MathF.Min(a_product * a_gear.ChainCoefficient, Gear_Merge.MAX_CHAIN_COEFFICIENT));
 
     /// <summary>How often in a round the engine strikes this gear's chain.</summary>
     public int GetEngineConnectionAmount() =>
-        GetConnectionChain().Count(static gear => gear.ManhattanDistanceToTheEngine == 1);
+        GetConnectionChain().Count(static a_gear => a_gear.ManhattanDistanceToTheEngine == 1);
 
     public override Vector2 GetEffectiveDamageAndHealthPerSecond()
     {

@@ -35,7 +35,7 @@ public class Gears : Component
 
     /// <summary>(0, 0) without an engine.</summary>
     public Int2 GetEnginePosition() =>
-        m_equippedGears.Find(static gear => gear is Gear_Engine { Slot: not null })?.Slot?.GridPosition ?? default;
+        m_equippedGears.Find(static a_gear => a_gear is Gear_Engine { Slot: not null })?.Slot?.GridPosition ?? default;
 
     public int GetManhattanDistanceToEngine(GearSlot a_slot)
     {
@@ -56,7 +56,7 @@ public class Gears : Component
         }
 
         a_gear.e_onTickStart += TickChain;
-        m_equippedGears.ForEach(other => other.OnGearAdd(a_gear));
+        m_equippedGears.ForEach(a_other => a_other.OnGearAdd(a_gear));
         Rebuild();
         m_effectsController.AddNewSet(a_gear.Attributes);
     }
@@ -71,7 +71,7 @@ public class Gears : Component
 
         a_gear.OnRemove();
         a_gear.e_onTickStart -= TickChain;
-        m_equippedGears.ForEach(other => other.OnGearRemoved(a_gear));
+        m_equippedGears.ForEach(a_other => a_other.OnGearRemoved(a_gear));
         Rebuild();
         m_effectsController.RemoveSetFromList(a_gear.Attributes);
     }
@@ -89,7 +89,7 @@ public class Gears : Component
 
     private void Rebuild()
     {
-        m_equippedGears.ForEach(static gear => gear.OnGearsRebuild());
+        m_equippedGears.ForEach(static a_gear => a_gear.OnGearsRebuild());
         GameInstance.HapticPlay();
         Audio.PlaySound(Constants.Sounds.GEAR_CLICK, -1, Audio.ESFXType.IN_GAME);
     }

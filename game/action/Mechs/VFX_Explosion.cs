@@ -15,5 +15,5 @@ public class VFX_Explosion : Component
 
     protected override void OnEnable() => m_childObjects.Random()?.SetActive(true);
 
-    protected override void OnDisable() => m_childObjects.ForEach(static child => child.SetActive(false));
+    protected override void OnDisable() => m_childObjects.ForEach(static a_child => a_child.SetActive(false));
 }

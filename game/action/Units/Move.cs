@@ -33,11 +33,11 @@ public class Move : Component
 
     public void Stop() => m_aimPosition = Transform.Position;
 
-    public bool OnPoint(out Vector3 o_moveDirection)
+    public bool OnPoint(out Vector3 a_moveDirection)
     {
         var way = m_aimPosition - Transform.Position;
         var isOnPoint = way.LengthSquared() < ON_POINT_SQR_DISTANCE;
-        o_moveDirection = isOnPoint ? Vector3.Zero : way.Normalized();
+        a_moveDirection = isOnPoint ? Vector3.Zero : way.Normalized();
         return isOnPoint;
     }
 

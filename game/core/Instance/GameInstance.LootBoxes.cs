@@ -26,7 +26,7 @@ public partial class GameInstance
         UIGeneral.ToggleLootBoxOpen(true, a_box, a_rewards);
 
         // An item that is new to the player arrives at level 1.
-        a_rewards?.ForEach(reward => Add(new Item(reward) { max = 1 }));
+        a_rewards?.ForEach(a_reward => Add(new Item(a_reward) { max = 1 }));
     }
 
     private void OnLootBoxesUpdate(LootBoxStoreData a_boxes)

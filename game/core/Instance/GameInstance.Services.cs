@@ -69,7 +69,7 @@ public partial class GameInstance
             Constants.SID.Notification.HOURS_8_TITLE, Constants.SID.Notification.HOURS_8_DESC,
         ];
         Owner.GetInChildren<GameNotificationsManager>()
-            ?.Initialize(Constants.SID.Notification.KEY, [.. sids.Select(sid => Locale.GetText(sid))]);
+            ?.Initialize(Constants.SID.Notification.KEY, [.. sids.Select(a_sid => Locale.GetText(a_sid))]);
     }
 
     private static void GrantShopReward(ShopEntryData a_data, Vector3 a_position)

@@ -93,7 +93,7 @@ public partial class GameInstance
     }
 
     internal static IEnumerable<Item> ItemsOfTypes(params string[] a_types) =>
-        a_types.SelectMany(type => Store?.Get(type)?.Values ?? Enumerable.Empty<Item>());
+        a_types.SelectMany(a_type => Store?.Get(a_type)?.Values ?? Enumerable.Empty<Item>());
 
     private static void SaveStore() => SaveData(Constants.SaveKeys.PLAYER_ITEMS_STORE, m_store);
 

@@ -29,7 +29,7 @@ internal sealed class SavedStore
 
         var store = new ItemStore();
         store.Add(sound, false);
-        store.Add(a_initialItems?.FindAll(item => item.IsInventoryItem() && !store.Has(item.type, item.id, 0)), false);
+        store.Add(a_initialItems?.FindAll(a_item => a_item.IsInventoryItem() && !store.Has(a_item.type, a_item.id, 0)), false);
         return store;
     }
 

@@ -7,15 +7,15 @@ namespace Vantor;
 public static class AttributesStatics
 {
     /// <summary>An "ATTRIBUTE" item is the attribute that its id names, full at its amount.</summary>
-    public static bool AsAttribute(this Item? a_item, out Attribute o_attribute)
+    public static bool AsAttribute(this Item? a_item, out Attribute a_attribute)
     {
         if (a_item?.type == Constants.Item.TYPE.ATTRIBUTE && Named<EAttributes>(a_item.id) is { } id)
         {
-            o_attribute = new Attribute((int)id, 0, a_item.amount, a_item.amount);
+            a_attribute = new Attribute((int)id, 0, a_item.amount, a_item.amount);
             return true;
         }
 
-        o_attribute = default;
+        a_attribute = default;
         return false;
     }
 

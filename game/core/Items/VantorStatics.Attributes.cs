@@ -47,11 +47,11 @@ public static partial class VantorStatics
 
     /// <summary>The first attribute with the id, or the all-zero one.</summary>
     public static Attribute GetAttributeFromList(this List<Attribute>? a_list, int a_id) =>
-        a_list?.Find(attribute => attribute.id == a_id) ?? default;
+        a_list?.Find(a_attribute => a_attribute.id == a_id) ?? default;
 
     /// <summary>The first modifier of the attribute, or the all-zero one.</summary>
     public static AttributeModifier GetAttributeModifierFromList(this List<AttributeModifier>? a_list, int a_id) =>
-        a_list?.Find(modifier => modifier.attribute == a_id) ?? default;
+        a_list?.Find(a_modifier => a_modifier.attribute == a_id) ?? default;
 
     /// <summary>Damage per second, weighted by reach.</summary>
     public static float GetEffectiveDamage(this List<Attribute>? a_list) =>
@@ -74,15 +74,15 @@ public static partial class VantorStatics
         }
 
         var modifiers = a_item.GetAttributeModifiersForLevel();
-        return a_authored.ConvertAll(attribute =>
+        return a_authored.ConvertAll(a_attribute =>
         {
-            var modifier = modifiers.GetAttributeModifierFromList(attribute.id);
-            if (modifier.attribute == attribute.id)
+            var modifier = modifiers.GetAttributeModifierFromList(a_attribute.id);
+            if (modifier.attribute == a_attribute.id)
             {
-                attribute.ApplyAttributeMF(modifier);
+                a_attribute.ApplyAttributeMF(modifier);
             }
 
-            return attribute;
+            return a_attribute;
         });
     }
 }

@@ -16,7 +16,7 @@ public partial class ActionLevelData
 
         public ActionLevelWavesRewards(ActionLevelWavesRewards a_other)
         {
-            winPrize = a_other.winPrize.ConvertAll(prize => new ItemsList { items = prize.items.CopyList() });
+            winPrize = a_other.winPrize.ConvertAll(a_prize => new ItemsList { items = a_prize.items.CopyList() });
             consolation = a_other.consolation.CopyList();
         }
 

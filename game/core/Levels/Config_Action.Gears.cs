@@ -47,7 +47,7 @@ public partial class Config_Action
         Math.Clamp((MathF.Sqrt(2f * a_levelIndex) - 2).RoundToInt(), 0, MAX_ADDITIONAL_GEARS);
 
     private static List<Item> GenerateGears(string a_id, int a_amount, int a_level, HashSet<Int2> a_occupied) =>
-        GetRandomFreeSlots(a_amount, a_occupied).ConvertAll(cell => GearItem(a_id, a_level, cell));
+        GetRandomFreeSlots(a_amount, a_occupied).ConvertAll(a_cell => GearItem(a_id, a_level, a_cell));
 
     // Each cell drawn also takes its neighbours out of the draw, which keeps the additional gears apart.
     private static List<Int2> GetRandomFreeSlots(int a_amount, HashSet<Int2> a_occupied)

@@ -57,7 +57,7 @@ public partial class Config_Action : AConfigSimple<ActionLevelData>
         var constructor = a_saved.actionLevelConstructorData;
         var usual = GenerateEnemiesData(a_saved.index);
         return constructor.initialItems.GetFirstWithTypeUID(GearPrice(0))?.amount >= INITIAL_GEAR_PRICE
-            && constructor.selectionsByWave.TrueForAll(selection => selection.possible!.Contains(GearData.EType.UNIT))
+            && constructor.selectionsByWave.TrueForAll(a_selection => a_selection.possible!.Contains(GearData.EType.UNIT))
             && Enumerable.Range(0, a_saved.waves).All(IsNoHarderThanUsual);
 
         bool IsNoHarderThanUsual(int a_wave)

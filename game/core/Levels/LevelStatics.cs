@@ -22,9 +22,9 @@ public static class LevelStatics
         && AreValid(constructor.initialItems)
         && AreValid(constructor.initialGears)
         && HasWorkingEngine(constructor.initialGears)
-        && constructor.selectionsByWave.TrueForAll(selection => selection is { possible.Count: > 0 })
+        && constructor.selectionsByWave.TrueForAll(a_selection => a_selection is { possible.Count: > 0 })
         && AreValid(rewards.consolation)
-        && rewards.winPrize.TrueForAll(prize => AreValid(prize?.items));
+        && rewards.winPrize.TrueForAll(a_prize => AreValid(a_prize?.items));
 
     /// <summary>Whether there is an engine on the grid that broken gears and the grid's edge do not wall in.</summary>
     public static bool HasWorkingEngine(List<Item> a_initialGears)
@@ -35,7 +35,7 @@ public static class LevelStatics
             .Any();
 
         IEnumerable<Int2> CellsOf(string a_gearId) =>
-            a_initialGears.Where(gear => gear.type == a_gearId).Select(gear => new Int2(gear.amount, gear.max));
+            a_initialGears.Where(a_gear => a_gear.type == a_gearId).Select(a_gear => new Int2(a_gear.amount, a_gear.max));
     }
 
     /// <summary>The grid's cells, column by column.</summary>
@@ -44,8 +44,8 @@ public static class LevelStatics
         from y in Enumerable.Range(0, Constants.DefaultValues.GEARS_FIELD_SIZE.Y)
         select new Int2(x, y);
 
-    internal static IEnumerable<Int2> Neighbours(Int2 a_cell) => SIDES.Select(side => a_cell + side);
+    internal static IEnumerable<Int2> Neighbours(Int2 a_cell) => SIDES.Select(a_side => a_cell + a_side);
 
     private static bool AreValid(List<Item>? a_items) =>
-        a_items?.TrueForAll(item => ItemStatics.IsValid(item) && item.amount >= 0) == true;
+        a_items?.TrueForAll(a_item => ItemStatics.IsValid(a_item) && a_item.amount >= 0) == true;
 }

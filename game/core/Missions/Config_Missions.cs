@@ -8,7 +8,8 @@ public class Config_Missions : AConfigSimple<MissionGeneratorData>
     /// <summary>A daily set of rising difficulty. No kind comes twice, so few kinds give a smaller set.</summary>
     public List<MissionData> GenerateMissions(int a_amount)
     {
-        var kinds = data?.Select(record => record.id).Where(id => id != Constants.Missions.PERMANENT_MISSION).ToList() ?? [];
+        var kinds = data?.Select(a_record => a_record.id).Where(a_id => a_id != Constants.Missions.PERMANENT_MISSION)
+            .ToList() ?? [];
         List<MissionData> missions = [];
         foreach (var difficulty in Enum.GetValues<EDifficulty>())
         {

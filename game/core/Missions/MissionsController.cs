@@ -28,7 +28,7 @@ public partial class MissionsController : Component
 
     /// <summary>The missions whose rewards wait to be claimed.</summary>
     public List<MissionData>? GetCompleteMissions() =>
-        m_data is null ? null : [.. AllMissions().Where(mission => mission.state == MissionData.EState.COMPLETE)];
+        m_data is null ? null : [.. AllMissions().Where(a_mission => a_mission.state == MissionData.EState.COMPLETE)];
 
     /// <summary>Replaces the daily missions now.</summary>
     public void GenerateNewMissions()
@@ -47,7 +47,7 @@ public partial class MissionsController : Component
     /// <summary>Grants a complete mission's reward and answers it. The permanent mission then begins anew.</summary>
     public Item? ClaimReward(string a_missionId)
     {
-        if (m_data is null || AllMissions().FirstOrDefault(mission => mission.id == a_missionId) is not { } claimed)
+        if (m_data is null || AllMissions().FirstOrDefault(a_mission => a_mission.id == a_missionId) is not { } claimed)
         {
             Log.Error("Unable to claim reward! Please fix it!", this);
             return null;
@@ -113,8 +113,8 @@ public partial class MissionsController : Component
         }
 
         var isPermanent = configs.general.initialMissions
-            .Select(mission => new MissionData(mission))
-            .ToLookup(mission => mission.id == Constants.Missions.PERMANENT_MISSION);
+            .Select(a_mission => new MissionData(a_mission))
+            .ToLookup(a_mission => a_mission.id == Constants.Missions.PERMANENT_MISSION);
         var missions = new PlayerMissionsData { permanentMission = isPermanent[true].LastOrDefault() };
         missions.SetNewActiveMissions([.. isPermanent[false]]);
         return missions;

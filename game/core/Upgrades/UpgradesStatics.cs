@@ -24,12 +24,12 @@ public static class UpgradesStatics
             return null;
         }
 
-        return VantorConfigs.I?.upgrades.Get(a_item.TypeIDPair, true)?.attributeModifiers.ConvertAll(perLevel =>
+        return VantorConfigs.I?.upgrades.Get(a_item.TypeIDPair, true)?.attributeModifiers.ConvertAll(a_perLevel =>
         {
-            var total = perLevel;
+            var total = a_perLevel;
             for (var level = 2; level < a_item.max; level++)
             {
-                total = AttributeModifiersStatics.Combine(total, perLevel);
+                total = AttributeModifiersStatics.Combine(total, a_perLevel);
             }
 
             return total;

@@ -25,11 +25,11 @@ public class UIAttributeList : Component
     }
 
     public void PlayDeltaVFX(List<AttributeModifier>? a_deltas) =>
-        a_deltas?.ForEach(delta => GetUIEntry(delta.attribute, false)?.PlayDeltaVFX(delta));
+        a_deltas?.ForEach(a_delta => GetUIEntry(a_delta.attribute, false)?.PlayDeltaVFX(a_delta));
 
     public UIAttribute? GetUIEntry(int a_id, bool a_createNew)
     {
-        var entry = m_entries.Find(entry => entry.AttributeId == a_id);
+        var entry = m_entries.Find(a_entry => a_entry.AttributeId == a_id);
         if (entry is null && a_createNew)
         {
             entry = m_attribPrefab.Create<UIAttribute>(Transform);
@@ -39,5 +39,5 @@ public class UIAttributeList : Component
         return entry;
     }
 
-    public void DisableAllEntries() => m_entries.ForEach(entry => entry.Owner.SetActive(false));
+    public void DisableAllEntries() => m_entries.ForEach(a_entry => a_entry.Owner.SetActive(false));
 }

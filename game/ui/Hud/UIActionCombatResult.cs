@@ -23,7 +23,7 @@ public class UIActionCombatResult : Component
     public void Toggle(bool a_on, CombatResult? a_result)
     {
         Owner.SetActive(a_on);
-        m_rewardEntries.ForEach(entry => entry.Owner.CustomDestroy());
+        m_rewardEntries.ForEach(a_entry => a_entry.Owner.CustomDestroy());
         m_rewardEntries.Clear();
         if (a_on && a_result is not null)
         {
@@ -76,9 +76,9 @@ public class UIActionCombatResult : Component
         m_rewardEntries.Add(entry);
     }
 
-    private void OnOpenBoxClick(Item a_box) => this.RequestRewardedAd(Constants.ADPlacement.ACTION_OPEN_BOX, watched =>
+    private void OnOpenBoxClick(Item a_box) => this.RequestRewardedAd(Constants.ADPlacement.ACTION_OPEN_BOX, a_watched =>
     {
-        if (watched && GameInstance.Exist)
+        if (a_watched && GameInstance.Exist)
         {
             UIGeneral.e_onGeneralPanelToggle += OnGeneralPanelToggle;
             OpenBox(a_box);

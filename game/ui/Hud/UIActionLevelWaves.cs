@@ -33,7 +33,7 @@ public class UIActionLevelWaves : Component
         var wave = Math.Min(done + 1, count);
         m_wavesText.Value = $"{Locale.GetText(Constants.SID.WAVE)} {wave}/{count}";
         m_slider.Value = (float)wave / count;
-        m_points.ForEach(point => point.Refresh(done));
+        m_points.ForEach(a_point => a_point.Refresh(done));
     }
 
     private void OnCombatOver(Int2 a_wavesProgress, CombatResult a_result) => Refresh(a_wavesProgress);

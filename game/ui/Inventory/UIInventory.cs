@@ -28,11 +28,11 @@ public class UIInventory : Component
     }
 
     public UIItemEntry_Inventory? GetUIEntry(Item a_item) =>
-        m_entries.Select(list => list.GetUIEntry(a_item)).FirstOrDefault(entry => entry is not null);
+        m_entries.Select(a_list => a_list.GetUIEntry(a_item)).FirstOrDefault(a_entry => a_entry is not null);
 
     /// <summary>None before the lists are made.</summary>
     public HashSet<UIItemEntry_Inventory>? GetAllUIEntries() =>
-        m_entries.Count == 0 ? null : [.. m_entries.SelectMany(list => list.GetAllEntries())];
+        m_entries.Count == 0 ? null : [.. m_entries.SelectMany(a_list => a_list.GetAllEntries())];
 
     private void CreateItemsList(List<string> a_types, string a_titleSid)
     {

@@ -16,7 +16,7 @@ public class UIInventoryItems : Component
     {
         m_itemsTypes = a_types;
         m_title.Value = Locale.GetText(a_titleSid);
-        foreach (var item in a_types.SelectMany(type => GameInstance.GetStore()?.Get(type)?.Values.ToList() ?? []))
+        foreach (var item in a_types.SelectMany(a_type => GameInstance.GetStore()?.Get(a_type)?.Values.ToList() ?? []))
         {
             OnItemChange(item, 0, false);
         }
@@ -26,10 +26,10 @@ public class UIInventoryItems : Component
 
     public void EndPlay() => GameInstance.ToggleSubsToItemStore(false, OnItemChange);
 
-    public IEnumerable<UIItemEntry_Inventory> GetAllEntries() => m_entries.Where(entry => entry.Exists());
+    public IEnumerable<UIItemEntry_Inventory> GetAllEntries() => m_entries.Where(a_entry => a_entry.Exists());
 
     public UIItemEntry_Inventory? GetUIEntry(Item a_item) =>
-        GetAllEntries().FirstOrDefault(entry => entry.Id == a_item.TypeIDPair);
+        GetAllEntries().FirstOrDefault(a_entry => a_entry.Id == a_item.TypeIDPair);
 
     /// <summary>The item's widget, which is made when there is none.</summary>
     public UIItemEntry_Inventory GetEntry(Item a_item)

@@ -52,9 +52,9 @@ public class UILobbyLootBoxInfoTooltip : Component
             return;
         }
 
-        this.RequestRewardedAd(Constants.ADPlacement.LOBBY_LOOTBOX_OPEN, watched =>
+        this.RequestRewardedAd(Constants.ADPlacement.LOBBY_LOOTBOX_OPEN, a_watched =>
         {
-            if (watched && UIStatics.LootBoxes is { } lootBoxes)
+            if (a_watched && UIStatics.LootBoxes is { } lootBoxes)
             {
                 lootBoxes.SpeedUp(slot, SECONDS_TO_FINISH_ANY_BOX);
                 lootBoxes.OpenSlot(slot, true);

@@ -9,13 +9,13 @@ public class UILobbyLootBoxes : Component
     private readonly List<UILobbyLootBoxEntry> m_entries = [];
     private LootBoxController? m_controller;
 
-    public UILobbyLootBoxEntry? GetUIEntry(int a_slot) => m_entries.Find(entry => entry.SlotIndex == a_slot);
+    public UILobbyLootBoxEntry? GetUIEntry(int a_slot) => m_entries.Find(a_entry => a_entry.SlotIndex == a_slot);
 
     public UILobbyLootBoxEntry? GetEntryWithState(LootBoxData.EState a_state) =>
-        m_entries.Find(entry => entry.Exists() && entry.CurrentState == a_state);
+        m_entries.Find(a_entry => a_entry.Exists() && a_entry.CurrentState == a_state);
 
     public UILobbyLootBoxEntry? GetEntryByBoxId(string a_boxId) =>
-        m_entries.Find(entry => entry.Exists() && entry.BoxId == a_boxId);
+        m_entries.Find(a_entry => a_entry.Exists() && a_entry.BoxId == a_boxId);
 
     public void RefreshBoxes(LootBoxStoreData? a_boxes)
     {
@@ -34,7 +34,7 @@ public class UILobbyLootBoxes : Component
 
     protected override void OnDisable()
     {
-        m_entries.ForEach(entry => entry.EndPlay());
+        m_entries.ForEach(a_entry => a_entry.EndPlay());
         m_controller?.e_onUpdate -= RefreshBoxes;
     }
 

@@ -53,9 +53,9 @@ public class UILootBoxOpen : Component
     public void OnBoxOpenedAnimation()
     {
         m_okButton.Owner.SetActive(true);
-        foreach (var (index, kind) in (m_reward ?? []).GroupBy(item => item.TypeIDPair).Index())
+        foreach (var (index, kind) in (m_reward ?? []).GroupBy(a_item => a_item.TypeIDPair).Index())
         {
-            var total = new Item(kind.First()) { amount = kind.Sum(item => item.amount) };
+            var total = new Item(kind.First()) { amount = kind.Sum(a_item => a_item.amount) };
             var entry = FindEntry(total) ?? CreateEntry(total);
             entry.Owner.SetActive(true);
             entry.BeginPlay(total, OnItemClickCallback);
@@ -85,7 +85,7 @@ public class UILootBoxOpen : Component
         }
     }
 
-    private UIItemEntry? FindEntry(Item a_item) => m_entries.FirstOrDefault(entry => entry.Id == a_item.TypeIDPair);
+    private UIItemEntry? FindEntry(Item a_item) => m_entries.FirstOrDefault(a_entry => a_entry.Id == a_item.TypeIDPair);
 
     private UIItemEntry CreateEntry(Item a_item)
     {

@@ -31,17 +31,17 @@ public class UIMenu : Component
     {
         m_menuPanels = m_panelsHolder.GetInDirectChildren<UIMenuPanel>();
         m_menuButtons = m_buttonsHolder.GetInDirectChildren<UIMenuButton>();
-        m_menuPanels.ForEach(panel => panel.BeginPlay());
-        m_menuButtons.ForEach(button => button.BeginPlay(OnMenuButtonClick));
+        m_menuPanels.ForEach(a_panel => a_panel.BeginPlay());
+        m_menuButtons.ForEach(a_button => a_button.BeginPlay(OnMenuButtonClick));
         Select(a_defaultPanel);
-        m_menuPanels.ForEach(panel => panel.e_onShowFinish += OnPanelShowFinish);
+        m_menuPanels.ForEach(a_panel => a_panel.e_onShowFinish += OnPanelShowFinish);
     }
 
     public void EndPlay()
     {
-        m_menuPanels.ForEach(panel => panel.e_onShowFinish -= OnPanelShowFinish);
-        m_menuPanels.ForEach(panel => panel.EndPlay());
-        m_menuButtons.ForEach(button => button.EndPlay());
+        m_menuPanels.ForEach(a_panel => a_panel.e_onShowFinish -= OnPanelShowFinish);
+        m_menuPanels.ForEach(a_panel => a_panel.EndPlay());
+        m_menuButtons.ForEach(a_button => a_button.EndPlay());
     }
 
     public bool IsPanelAvailable(EMenuPanelTypes a_type) => !m_lockedPanels.Contains(a_type);
@@ -82,7 +82,7 @@ public class UIMenu : Component
 
     public UIMenuPanel? GetMenuPanelByType(EMenuPanelTypes a_type)
     {
-        var panel = m_menuPanels.Find(panel => panel.panelType == a_type);
+        var panel = m_menuPanels.Find(a_panel => a_panel.panelType == a_type);
         if (panel is null)
         {
             Log.Error($"Panel with type {a_type} is null!");
@@ -93,7 +93,7 @@ public class UIMenu : Component
 
     public UIMenuButton? GetMenuButtonByType(EMenuPanelTypes a_type)
     {
-        var button = m_menuButtons.Find(button => button.panelType == a_type);
+        var button = m_menuButtons.Find(a_button => a_button.panelType == a_type);
         if (button is null)
         {
             Log.Error($"Button with type {a_type} is null!");
@@ -104,7 +104,7 @@ public class UIMenu : Component
 
     private void Select(EMenuPanelTypes a_type)
     {
-        m_menuButtons.ForEach(button => button.SetActive(button.panelType == a_type));
+        m_menuButtons.ForEach(a_button => a_button.SetActive(a_button.panelType == a_type));
         ShowMenuPanel(a_type, true);
     }
 

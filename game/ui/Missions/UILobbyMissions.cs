@@ -34,7 +34,7 @@ public class UILobbyMissions : Component
     {
         m_controller?.e_onMissionUpdate -= OnMissionUpdate;
         m_controller?.e_onNewMissions -= OnNewMissions;
-        m_entries.ForEach(entry => entry.Owner.CustomDestroy());
+        m_entries.ForEach(a_entry => a_entry.Owner.CustomDestroy());
         m_entries.Clear();
     }
 
@@ -49,7 +49,7 @@ public class UILobbyMissions : Component
         }
     }
 
-    private UILobbyMissionEntry? FindEntry(string a_missionId) => m_entries.Find(entry => entry.ID == a_missionId);
+    private UILobbyMissionEntry? FindEntry(string a_missionId) => m_entries.Find(a_entry => a_entry.ID == a_missionId);
 
     private void RefreshAllMissions(List<MissionData>? a_missions)
     {
@@ -58,7 +58,7 @@ public class UILobbyMissions : Component
             return;
         }
 
-        m_entries.ForEach(entry => entry.Owner.SetActive(false));
+        m_entries.ForEach(a_entry => a_entry.Owner.SetActive(false));
         foreach (var (index, mission) in a_missions.Index())
         {
             if (FindEntry(mission.id) is not { } entry)
@@ -117,9 +117,9 @@ public class UILobbyMissions : Component
 
     private void OnNewMissions(PlayerMissionsData a_missions) => RefreshAllMissions(a_missions.activeMissions);
 
-    private void OnRefreshClick() => this.RequestRewardedAd(Constants.ADPlacement.MISSIONS_REFRESH, watched =>
+    private void OnRefreshClick() => this.RequestRewardedAd(Constants.ADPlacement.MISSIONS_REFRESH, a_watched =>
     {
-        if (watched)
+        if (a_watched)
         {
             m_controller?.GenerateNewMissions();
         }

@@ -9,7 +9,7 @@ public class UIGearsConstructorGoButton : UIButtonClick
     public required List<Sprite> m_backgrounds;
 
     private static bool IsReady => ActionGameMode.Current is { } mode
-        && mode.Gears.GetGearsForCombat().Any(gear => gear is Gear_Fill { FillSpeedPerSecond: > 0 });
+        && mode.Gears.GetGearsForCombat().Any(a_gear => a_gear is Gear_Fill { FillSpeedPerSecond: > 0 });
 
     protected override void OnEnableRoutine()
     {

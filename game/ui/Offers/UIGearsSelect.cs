@@ -15,7 +15,7 @@ public class UIGearsSelect : Component
 
     public void RefreshEntries(List<Item>? a_items)
     {
-        m_entries.ForEach(entry => entry.Owner.SetActive(false));
+        m_entries.ForEach(a_entry => a_entry.Owner.SetActive(false));
         for (var i = 0; i < a_items?.Count; i++)
         {
             if (i == m_entries.Count)

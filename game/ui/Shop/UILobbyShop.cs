@@ -11,15 +11,15 @@ public class UILobbyShop : Component
     public void BeginPlay()
     {
         m_sections = m_sectionsParent?.GetInDirectChildren<UILobbyShopSection>() ?? [];
-        m_sections.ForEach(section => section.BeginPlay());
+        m_sections.ForEach(a_section => a_section.BeginPlay());
         GameWideEvents.e_onShopEntryBuy += OnShopEntryBuyEvent;
     }
 
     public void EndPlay()
     {
         GameWideEvents.e_onShopEntryBuy -= OnShopEntryBuyEvent;
-        m_sections.ForEach(section => section.EndPlay());
+        m_sections.ForEach(a_section => a_section.EndPlay());
     }
 
-    private void OnShopEntryBuyEvent(ShopEntryData a_data) => m_sections.ForEach(section => section.OnShopEntryBuy(a_data));
+    private void OnShopEntryBuyEvent(ShopEntryData a_data) => m_sections.ForEach(a_section => a_section.OnShopEntryBuy(a_data));
 }

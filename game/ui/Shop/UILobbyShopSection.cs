@@ -30,7 +30,7 @@ public class UILobbyShopSection : Component
         }
     }
 
-    public void EndPlay() => m_entries.ForEach(entry => entry.EndPlay());
+    public void EndPlay() => m_entries.ForEach(a_entry => a_entry.EndPlay());
 
-    public void OnShopEntryBuy(ShopEntryData a_data) => m_entries.ForEach(entry => entry.OnShopEntryBuy(a_data));
+    public void OnShopEntryBuy(ShopEntryData a_data) => m_entries.ForEach(a_entry => a_entry.OnShopEntryBuy(a_data));
 }

@@ -27,7 +27,7 @@ public abstract class AUITutorial : Component
     public void ToggleRaycastBlockerForStep(int a_step)
     {
         m_currentBlocker = m_raycastBlockers.GetSafe(a_step);
-        m_raycastBlockers.ForEach(blocker => blocker.Owner.SetActive(blocker == m_currentBlocker));
+        m_raycastBlockers.ForEach(a_blocker => a_blocker.Owner.SetActive(a_blocker == m_currentBlocker));
         if (m_currentBlocker is null)
         {
             Log.Error($"Unable to find raycast blocker object for tutorial step: {GetStepName(a_step)}");
@@ -83,7 +83,7 @@ public abstract class AUITutorial : Component
     protected override void OnCreate()
     {
         m_raycastBlockers = m_raycastBlockersParent?.GetInDirectChildren<UITutorialBlocker>() ?? [];
-        m_raycastBlockers.ForEach(blocker => blocker.Require<Button>().Clicked += OnRaycastBlockerClick);
+        m_raycastBlockers.ForEach(a_blocker => a_blocker.Require<Button>().Clicked += OnRaycastBlockerClick);
     }
 
     protected override void OnLateUpdate()

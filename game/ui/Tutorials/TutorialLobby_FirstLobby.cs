@@ -136,7 +136,7 @@ public class TutorialLobby_FirstLobby : ATutorial<TutorialLobby_FirstLobby.EStep
             entry.SetClickCallback(_ => AUITutorial.OnRaycastBlockerClick());
         }
 
-        chosen.SetClickCallback(item => ToggleInventoryItemInfo(true, item));
+        chosen.SetClickCallback(a_item => ToggleInventoryItemInfo(true, a_item));
 
         // Held still, or a drag through the blocker's hole could scroll the item out of reach for good.
         m_heldList = chosen.Owner.GetInParents<ScrollView>();

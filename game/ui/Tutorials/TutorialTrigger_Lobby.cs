@@ -15,6 +15,6 @@ public class TutorialTrigger_Lobby() : ATutorialTrigger<LobbyGameMode>(DEFAULT_P
             return false;
         }
 
-        return GameInstance.MaxAvailableLevelIndex == 1 && boxes.slots.Exists(box => box?.id == Constants.LootBoxes.TUTORIAL);
+        return GameInstance.MaxAvailableLevelIndex == 1 && boxes.slots.Exists(a_box => a_box?.id == Constants.LootBoxes.TUTORIAL);
     }
 }

@@ -63,6 +63,6 @@ public class ProgressTests
 
     private sealed class Kills : Achievements
     {
-        public void Count(int kills) => UpdateAchievementProgress_Internal("Kills", kills, set: false);
+        public void Count(int kills) => UpdateAchievementProgress_Internal("Kills", kills, a_set: false);
     }
 }

@@ -29,7 +29,7 @@ public class ApplyAttributeMFsOnTrigger2D : Component, ITriggerListener
     {
         if (a_other.Get<AttributeSet>() is { } set)
         {
-            m_mfs?.ForEach(mf => set.ApplyAttributeModifier(mf));
+            m_mfs?.ForEach(a_mf => set.ApplyAttributeModifier(a_mf));
         }
     }
 }

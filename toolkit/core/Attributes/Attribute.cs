@@ -56,10 +56,10 @@ public struct Attribute
     public void AddValue(float a_value, bool a_clampFlag, bool a_overflowAllowed) =>
         SetValue(currentValue + a_value, a_clampFlag, a_overflowAllowed);
 
-    public void SetValue(float a_value, bool bClamp, bool a_overflowAllowed)
+    public void SetValue(float a_value, bool a_bClamp, bool a_overflowAllowed)
     {
         currentValue = a_value;
-        ClampValue(bClamp, a_overflowAllowed);
+        ClampValue(a_bClamp, a_overflowAllowed);
     }
 
     /// <summary>Refuses 0, which could never be reverted.</summary>

@@ -5,15 +5,15 @@ namespace Kitwright;
 /// <summary>The arithmetic of modifiers.</summary>
 public static class AttributeModifiersStatics
 {
-    public static bool IsValid(this AttributeModifier mf) => mf.type != EModifierType.NONE && mf.attribute != -1;
+    public static bool IsValid(this AttributeModifier a_mf) => a_mf.type != EModifierType.NONE && a_mf.attribute != -1;
 
-    public static bool ClampAttribute(this AttributeModifier mf) => (mf.flags & EPayloadFlags.CLAMP) != 0;
+    public static bool ClampAttribute(this AttributeModifier a_mf) => (a_mf.flags & EPayloadFlags.CLAMP) != 0;
 
-    public static bool Crit(this AttributeModifier mf) => (mf.flags & EPayloadFlags.CRIT) != 0;
+    public static bool Crit(this AttributeModifier a_mf) => (a_mf.flags & EPayloadFlags.CRIT) != 0;
 
-    public static bool RoundToInt(this AttributeModifier mf) => (mf.flags & EPayloadFlags.ROUND) != 0;
+    public static bool RoundToInt(this AttributeModifier a_mf) => (a_mf.flags & EPayloadFlags.ROUND) != 0;
 
-    public static bool Overflow(this AttributeModifier mf) => (mf.flags & EPayloadFlags.OVERFLOW) != 0;
+    public static bool Overflow(this AttributeModifier a_mf) => (a_mf.flags & EPayloadFlags.OVERFLOW) != 0;
 
     /// <summary>
     /// One modifier of the first one's type: two additions are summed, and any other pair is multiplied. No modifier comes of

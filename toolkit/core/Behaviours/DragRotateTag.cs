@@ -21,66 +21,66 @@ public class DragRotateTag : Component, IPressHandler
     public float RotationSpeed = 10;
     public float FastRotationThreshold = 3500;
 
-    private Camera? Cam;
-    private Vector3? PrevMousePos;
-    private Vector3 DeltaPos;
-    private Vector3 ClickPos;
-    private bool bRaycastHit;
-    private bool bMoved;
-    private bool bPointerDown;
-    private float CummulativeDeltaPosX;
-    private float LastRotationTime;
+    private Camera? m_cam;
+    private Vector3? m_prevMousePos;
+    private Vector3 m_deltaPos;
+    private Vector3 m_clickPos;
+    private bool m_bRaycastHit;
+    private bool m_bMoved;
+    private bool m_bPointerDown;
+    private float m_cummulativeDeltaPosX;
+    private float m_lastRotationTime;
 
-    public event Action? EventOnFastRotation;
+    public event Action? e_onFastRotation;
 
     private Vector3 PointerPoint =>
-        Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(POINTER_DEPTH)) with { Z = 0 } : default;
+        m_cam.Exists() ? m_cam.ScreenToWorld(Pointer.Position.WithZ(POINTER_DEPTH)) with { Z = 0 } : default;
 
-    public void SetHeroVisual(SceneObject? GO)
+    public void SetHeroVisual(SceneObject? a_go)
     {
-        HeroVisual = GO;
-        Cam = Cam.Exists() ? Cam : Camera.Main;
+        HeroVisual = a_go;
+        m_cam = m_cam.Exists() ? m_cam : Camera.Main;
     }
 
     public void OnPress(PointerEvent a_pointer)
     {
-        bPointerDown = bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
-        (DeltaPos, PrevMousePos, ClickPos) = (Vector3.Zero, null, PointerPoint);
+        m_bPointerDown = m_bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
+        (m_deltaPos, m_prevMousePos, m_clickPos) = (Vector3.Zero, null, PointerPoint);
     }
 
     public void OnRelease(PointerEvent a_pointer)
     {
-        var isTap = bPointerDown && !bMoved;
-        bPointerDown = false;
+        var isTap = m_bPointerDown && !m_bMoved;
+        m_bPointerDown = false;
         if (isTap)
         {
             OnPointerUpEvent?.Invoke();
         }
     }
 
-    protected override void OnCreate() => Cam = Camera.Main;
+    protected override void OnCreate() => m_cam = Camera.Main;
 
-    protected override void OnDisable() => bPointerDown = false;
+    protected override void OnDisable() => m_bPointerDown = false;
 
     protected override void OnUpdate()
     {
-        if (bPointerDown)
+        if (m_bPointerDown)
         {
             FollowPointer();
         }
         else
         {
-            bMoved = false;
-            DeltaPos.X *= COASTING;
+            m_bMoved = false;
+            m_deltaPos.X *= COASTING;
         }
 
-        if (bRaycastHit && !DeltaPos.X.IsNear(0) && HeroVisual.Exists())
+        if (m_bRaycastHit && !m_deltaPos.X.IsNear(0) && HeroVisual.Exists())
         {
-            HeroVisual.Transform.Turn(DeltaPos.X * RotationAxis);
+            HeroVisual.Transform.Turn(m_deltaPos.X * RotationAxis);
         }
         else
         {
-            DeltaPos = Vector3.Zero;
+            m_deltaPos = Vector3.Zero;
         }
     }
 
@@ -90,40 +90,40 @@ public class DragRotateTag : Component, IPressHandler
 
     private void FollowPointer()
     {
-        var (point, previous) = (PointerPoint, PrevMousePos);
-        PrevMousePos = point;
+        var (point, previous) = (PointerPoint, m_prevMousePos);
+        m_prevMousePos = point;
         if (previous is null)
         {
             return;
         }
 
-        DeltaPos = (previous.Value - point) * RotationSpeed / SPEED_DIVISOR;
-        if (!bMoved)
+        m_deltaPos = (previous.Value - point) * RotationSpeed / SPEED_DIVISOR;
+        if (!m_bMoved)
         {
-            DetectDrag(Vector3.DistanceSquared(ClickPos, point));
+            DetectDrag(Vector3.DistanceSquared(m_clickPos, point));
         }
     }
 
     private void DetectDrag(float a_distanceSquared)
     {
-        if (Time.SinceSceneLoad - LastRotationTime > SPIN_MEMORY_SECONDS)
+        if (Time.SinceSceneLoad - m_lastRotationTime > SPIN_MEMORY_SECONDS)
         {
-            CummulativeDeltaPosX = 0;
+            m_cummulativeDeltaPosX = 0;
         }
-        else if ((CummulativeDeltaPosX += a_distanceSquared) >= FastRotationThreshold)
+        else if ((m_cummulativeDeltaPosX += a_distanceSquared) >= FastRotationThreshold)
         {
-            CummulativeDeltaPosX = 0;
-            EventOnFastRotation?.Invoke();
+            m_cummulativeDeltaPosX = 0;
+            e_onFastRotation?.Invoke();
         }
 
-        bMoved = a_distanceSquared > ROTATE_THRESHOLD;
-        if (bMoved)
+        m_bMoved = a_distanceSquared > ROTATE_THRESHOLD;
+        if (m_bMoved)
         {
-            LastRotationTime = Time.SinceSceneLoad;
+            m_lastRotationTime = Time.SinceSceneLoad;
         }
         else
         {
-            DeltaPos = Vector3.Zero;
+            m_deltaPos = Vector3.Zero;
         }
     }
 }

@@ -3,15 +3,15 @@ namespace Kitwright;
 /// <summary>Keeps its object parallel to the main camera's screen.</summary>
 public class FaceToCamera : Component
 {
-    private Camera? FaceToMe;
+    private Camera? m_faceToMe;
 
-    protected override void OnEnable() => FaceToMe = Camera.Main;
+    protected override void OnEnable() => m_faceToMe = Camera.Main;
 
     protected override void OnLateUpdate()
     {
-        if (FaceToMe.Exists())
+        if (m_faceToMe.Exists())
         {
-            Transform.Rotation = FaceToMe.Transform.Rotation;
+            Transform.Rotation = m_faceToMe.Transform.Rotation;
         }
     }
 }

@@ -15,7 +15,7 @@ public abstract class AEffect(EffectData a_data)
     public string Id => m_data.id;
 
     /// <summary>Runs once, at the moment when the effect is caused.</summary>
-    public virtual void Activate(SceneObject? instigator)
+    public virtual void Activate(SceneObject? a_instigator)
     {
     }
 

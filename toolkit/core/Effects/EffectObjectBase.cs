@@ -5,5 +5,5 @@ public class EffectObjectBase : Component
 {
     protected SceneObject? m_instigator;
 
-    public virtual void BeginPlay(SceneObject? instigator) => m_instigator = instigator;
+    public virtual void BeginPlay(SceneObject? a_instigator) => m_instigator = a_instigator;
 }

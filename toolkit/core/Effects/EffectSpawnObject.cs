@@ -3,8 +3,8 @@ namespace Kitwright;
 /// <summary>Spawns the templates of its payload where the instigator stands. They outlive the effect.</summary>
 public class EffectSpawnObject(EffectData a_data) : AEffect(a_data)
 {
-    public override void Activate(SceneObject? instigator) =>
-        m_data.payload?.ForEach(address => Spawn(address, instigator).Forget());
+    public override void Activate(SceneObject? a_instigator) =>
+        m_data.payload?.ForEach(a_address => Spawn(a_address, a_instigator).Forget());
 
     private static async Task Spawn(string a_address, SceneObject? a_instigator)
     {

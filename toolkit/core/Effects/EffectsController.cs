@@ -64,14 +64,14 @@ public class EffectsController : Component
     }
 
     /// <summary>The effect reaches the sets at the next tick. An unknown id does nothing.</summary>
-    public void ActivateEffect(SceneObject? instigator, string? a_effectId) =>
-        Activate(instigator, EffectStatics.Implementation(a_effectId, m_config));
+    public void ActivateEffect(SceneObject? a_instigator, string? a_effectId) =>
+        Activate(a_instigator, EffectStatics.Implementation(a_effectId, m_config));
 
     /// <summary>The effect reaches the sets at the next tick. The record is not copied.</summary>
-    public void ActivateEffect(SceneObject? instigator, EffectData? a_data) => Activate(instigator, a_data.Implementation());
+    public void ActivateEffect(SceneObject? a_instigator, EffectData? a_data) => Activate(a_instigator, a_data.Implementation());
 
     /// <summary>The running timed effect of an id.</summary>
-    public AEffect? GetEffect(string? a_id) => m_effects.Find(effect => effect.Id == a_id);
+    public AEffect? GetEffect(string? a_id) => m_effects.Find(a_effect => a_effect.Id == a_id);
 
     /// <summary>Ends a running timed effect at the next tick.</summary>
     public void RemoveEffectById(string a_id)
@@ -152,7 +152,7 @@ public class EffectsController : Component
         }
     }
 
-    private List<AttributeSet> LiveSets() => m_attribSets.FindAll(set => set.Exists());
+    private List<AttributeSet> LiveSets() => m_attribSets.FindAll(a_set => a_set.Exists());
 
     private void Forget()
     {

@@ -24,12 +24,13 @@ public class GACHA : Component
 
     /// <summary>Empty for an unknown multi-box.</summary>
     public List<Item> OpenMultiBox(string? a_boxId) =>
-        [.. (GetMultiBox(a_boxId)?.boxes ?? []).SelectMany(entry => OpenBox(entry.id, Rng.Range(entry.amount, entry.max)) ?? [])];
+        [.. (GetMultiBox(a_boxId)?.boxes ?? [])
+            .SelectMany(a_entry => OpenBox(a_entry.id, Rng.Range(a_entry.amount, a_entry.max)) ?? [])];
 
     public GachaMultiBox? GetMultiBox(string? a_boxId) =>
-        a_boxId.NotNulAndEmpty() ? multiBoxes.Find(box => box.id == a_boxId) : null;
+        a_boxId.NotNulAndEmpty() ? multiBoxes.Find(a_box => a_box.id == a_boxId) : null;
 
     public List<Item>? GetPossibleReward(string? a_boxId) => FindBox(a_boxId)?.GetPossibleRewards();
 
-    private GachaBox? FindBox(string? a_boxId) => boxes.Find(box => box.id == a_boxId);
+    private GachaBox? FindBox(string? a_boxId) => boxes.Find(a_box => a_box.id == a_boxId);
 }

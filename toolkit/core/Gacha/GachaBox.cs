@@ -37,7 +37,7 @@ public class GachaBox
         }
 
         var roll = Rng.Range(0, totalWeight);
-        if (m_rewardList.Find(entry => entry.weight > roll)?.item is { } won)
+        if (m_rewardList.Find(a_entry => a_entry.weight > roll)?.item is { } won)
         {
             return new Item(won.type, won.id, Rng.Range(won.amount, Saturating.Add(won.max, 1)));
         }

@@ -15,7 +15,7 @@ public class GachaConfigSO : ConfigAsset
     }
 
     public GachaMultiBox? GetMultiBox(string? a_boxId) =>
-        a_boxId.NotNulAndEmpty() ? multiBoxes?.Find(box => box.id == a_boxId) : null;
+        a_boxId.NotNulAndEmpty() ? multiBoxes?.Find(a_box => a_box.id == a_boxId) : null;
 
     protected override void OnEnable()
     {

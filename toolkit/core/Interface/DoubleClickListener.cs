@@ -5,29 +5,29 @@ public class DoubleClickListener : Component, IPressHandler
     /// <summary>The most seconds of game time between the two clicks.</summary>
     public float ClickDelay = 0.5f;
 
-    private float ClickDelayRemained;
-    private int ClickCount;
+    private float m_clickDelayRemained;
+    private int m_clickCount;
 
-    public event Action? EventDoubleClick;
+    public event Action? e_onDoubleClick;
 
     public void OnClick(PointerEvent a_pointer)
     {
-        if (++ClickCount > 1 && ClickDelayRemained > 0)
+        if (++m_clickCount > 1 && m_clickDelayRemained > 0)
         {
-            (ClickDelayRemained, ClickCount) = (-1, 0);
-            EventDoubleClick?.Invoke();
+            (m_clickDelayRemained, m_clickCount) = (-1, 0);
+            e_onDoubleClick?.Invoke();
         }
         else
         {
-            ClickDelayRemained = ClickDelay;
+            m_clickDelayRemained = ClickDelay;
         }
     }
 
     protected override void OnUpdate()
     {
-        if (ClickDelayRemained > 0)
+        if (m_clickDelayRemained > 0)
         {
-            ClickDelayRemained -= Time.Delta;
+            m_clickDelayRemained -= Time.Delta;
         }
     }
 }

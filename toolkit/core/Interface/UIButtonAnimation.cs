@@ -22,40 +22,40 @@ public class UIButtonAnimation : Component, IPressHandler
     /// <summary>False returns to the rest scale at once on release.</summary>
     public bool isScaleUp = true;
 
-    private Vector3 _startScale;
-    private Tween? _currentTween;
-    private bool _isDown;
+    private Vector3 m_startScale;
+    private Tween? m_currentTween;
+    private bool m_isDown;
 
     private Transform Scaled => transformToScale ??= Transform;
 
-    public void SetStartScale(Vector3 newStartScale) => _startScale = newStartScale;
+    public void SetStartScale(Vector3 a_newStartScale) => m_startScale = a_newStartScale;
 
     public virtual void OnPress(PointerEvent a_pointer)
     {
-        _isDown = true;
+        m_isDown = true;
         PointerDown();
     }
 
     public virtual void OnRelease(PointerEvent a_pointer)
     {
-        if (_isDown)
+        if (m_isDown)
         {
-            _isDown = false;
+            m_isDown = false;
             PointerUp();
         }
     }
 
     public void OnExit(PointerEvent a_pointer)
     {
-        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), _startScale.XY()) < AT_REST_DISTANCE_SQUARED;
-        if (_isDown && !a_pointer.IsDragging && !isAtRest)
+        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), m_startScale.XY()) < AT_REST_DISTANCE_SQUARED;
+        if (m_isDown && !a_pointer.IsDragging && !isAtRest)
         {
-            _isDown = false;
-            Play(Scaled.TweenScale(_startScale, EXIT_SECONDS));
+            m_isDown = false;
+            Play(Scaled.TweenScale(m_startScale, EXIT_SECONDS));
         }
     }
 
-    public virtual void PointerDown() => Play(Scaled.TweenScale(_startScale * pressScalePerc, pressDurationSec));
+    public virtual void PointerDown() => Play(Scaled.TweenScale(m_startScale * pressScalePerc, pressDurationSec));
 
     public virtual void PointerUp()
     {
@@ -66,33 +66,33 @@ public class UIButtonAnimation : Component, IPressHandler
         }
 
         Play(new Sequence(Scaled)
-            .Then(Scaled.TweenScale(_startScale * releaseScalePerc, releaseDurationSec * OVERSHOOT_SHARE))
-            .Then(Scaled.TweenScale(_startScale, releaseDurationSec * (1 - OVERSHOOT_SHARE))));
+            .Then(Scaled.TweenScale(m_startScale * releaseScalePerc, releaseDurationSec * OVERSHOOT_SHARE))
+            .Then(Scaled.TweenScale(m_startScale, releaseDurationSec * (1 - OVERSHOOT_SHARE))));
     }
 
-    protected override void OnCreate() => _startScale = bSetStartScale ? startScale : Scaled.LocalScale;
+    protected override void OnCreate() => m_startScale = bSetStartScale ? startScale : Scaled.LocalScale;
 
     protected override void OnDisable()
     {
         // A button that is hidden under the finger never hears the release.
-        if (_isDown)
+        if (m_isDown)
         {
-            _isDown = false;
+            m_isDown = false;
             Rest();
         }
     }
 
-    protected override void OnDestroy() => _currentTween?.Stop();
+    protected override void OnDestroy() => m_currentTween?.Stop();
 
     private void Play(Tween a_tween)
     {
-        _currentTween?.Stop();
-        _currentTween = a_tween.InRealTime();
+        m_currentTween?.Stop();
+        m_currentTween = a_tween.InRealTime();
     }
 
     private void Rest()
     {
-        _currentTween?.Stop();
-        Scaled.LocalScale = _startScale;
+        m_currentTween?.Stop();
+        Scaled.LocalScale = m_startScale;
     }
 }

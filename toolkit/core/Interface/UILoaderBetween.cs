@@ -15,12 +15,13 @@ public class UILoaderBetween : Component
     private Tween? m_fade;
 
     public static void Show(Action? a_finishCallback = null) =>
-        Run(loader => loader.Fade(true, a_finishCallback), a_finishCallback);
+        Run(a_loader => a_loader.Fade(true, a_finishCallback), a_finishCallback);
 
     public static void Hide(Action? a_finishCallback = null) =>
-        Run(loader => loader.Fade(false, a_finishCallback), a_finishCallback);
+        Run(a_loader => a_loader.Fade(false, a_finishCallback), a_finishCallback);
 
-    public static void ShowHide(Action? a_actionBetween) => Run(loader => loader.FadeInAndOut(a_actionBetween), a_actionBetween);
+    public static void ShowHide(Action? a_actionBetween) =>
+        Run(a_loader => a_loader.FadeInAndOut(a_actionBetween), a_actionBetween);
 
     protected override void OnCreate()
     {

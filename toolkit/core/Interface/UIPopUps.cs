@@ -8,18 +8,18 @@ public class UIPopUps : Component
     /// <summary>The address of a template with a <see cref="UIPopupMessage"/>.</summary>
     public required string InfoPanelRef;
 
-    private readonly Queue<UIPopupMessage> InfoPanels = [];
+    private readonly Queue<UIPopupMessage> m_infoPanels = [];
 
     /// <param name="a_showTime">In real seconds.</param>
-    public void ShowInfoPanel(string SidText, float a_showTime)
+    public void ShowInfoPanel(string a_sidText, float a_showTime)
     {
-        if (InfoPanels.Count >= MOST_TOASTS)
+        if (m_infoPanels.Count >= MOST_TOASTS)
         {
-            Present(InfoPanels.Dequeue(), SidText, a_showTime);
+            Present(m_infoPanels.Dequeue(), a_sidText, a_showTime);
         }
         else
         {
-            Create(SidText, a_showTime).Forget();
+            Create(a_sidText, a_showTime).Forget();
         }
     }
 
@@ -36,6 +36,6 @@ public class UIPopUps : Component
     {
         a_toast.Show(a_sid, a_showTime);
         a_toast.Transform.BringToFront();
-        InfoPanels.Enqueue(a_toast);
+        m_infoPanels.Enqueue(a_toast);
     }
 }

@@ -10,10 +10,10 @@ public class UIPopupMessage : Panel
 
     private Routine? m_countdown;
 
-    public void Show(string SID, float a_delayBeforeHide)
+    public void Show(string a_sid, float a_delayBeforeHide)
     {
         m_countdown?.Stop();
-        Description.Value = Locale.GetText(SID);
+        Description.Value = Locale.GetText(a_sid);
         SHE.Show(true);
         m_countdown = StartRoutine(CountDown(a_delayBeforeHide));
     }

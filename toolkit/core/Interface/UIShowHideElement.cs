@@ -15,17 +15,17 @@ public class UIShowHideElement : Component
     public bool DisableAfterHide = true;
 
     /// <summary>Activates the element and returns its tween; none when it neither slides nor scales.</summary>
-    /// <param name="bFromHidden">A sliding element first jumps to its hidden position.</param>
-    public Tween? Show(bool bFromHidden = false)
+    /// <param name="a_bFromHidden">A sliding element first jumps to its hidden position.</param>
+    public Tween? Show(bool a_bFromHidden = false)
     {
         Transform.StopTweens();
         Owner.SetActive(true);
-        return Animate(bFromHidden ? HiddenPosition : null, ShownPosition, ShownScale);
+        return Animate(a_bFromHidden ? HiddenPosition : null, ShownPosition, ShownScale);
     }
 
-    /// <param name="bFromShown">A sliding element first jumps to its shown position.</param>
-    public Tween? Hide(bool bFromShown = false) =>
-        Animate(bFromShown ? ShownPosition : null, HiddenPosition, HiddenScale)?.OnComplete(OnHidden);
+    /// <param name="a_bFromShown">A sliding element first jumps to its shown position.</param>
+    public Tween? Hide(bool a_bFromShown = false) =>
+        Animate(a_bFromShown ? ShownPosition : null, HiddenPosition, HiddenScale)?.OnComplete(OnHidden);
 
     protected override void OnDestroy() => Transform.StopTweens();
 

@@ -31,11 +31,11 @@ public class Item : IJsonOnDeserialized
     [JsonPropertyOrder(1)]
     public string TypeIDPair => $"{type}_{id}";
 
-    public static Item operator +(Item a, Item b) =>
-        new(a.type, a.id, Saturating.Add(a.amount, b.amount), Saturating.Add(a.max, b.max));
+    public static Item operator +(Item a_a, Item a_b) =>
+        new(a_a.type, a_a.id, Saturating.Add(a_a.amount, a_b.amount), Saturating.Add(a_a.max, a_b.max));
 
-    public static Item operator -(Item a, Item b) =>
-        new(a.type, a.id, Saturating.Subtract(a.amount, b.amount), Saturating.Subtract(a.max, b.max));
+    public static Item operator -(Item a_a, Item a_b) =>
+        new(a_a.type, a_a.id, Saturating.Subtract(a_a.amount, a_b.amount), Saturating.Subtract(a_a.max, a_b.max));
 
     public override string ToString() => $"Item: {type}/{id} [{amount}/{max}]";
 

@@ -77,7 +77,7 @@ public class ItemStore : IJsonOnDeserialized
             if (item is null || Get(item.type, item.id) is not { } stored || stored.amount < item.amount)
             {
                 taken.Reverse();
-                taken.ForEach(step => step.Stored.amount = step.Before);
+                taken.ForEach(a_step => a_step.Stored.amount = a_step.Before);
                 return false;
             }
 
@@ -85,7 +85,7 @@ public class ItemStore : IJsonOnDeserialized
             stored.amount = Saturating.Subtract(stored.amount, item.amount);
         }
 
-        taken.ForEach(step => AnnounceRemoval(step.Stored, step.Amount, a_removeIfZero));
+        taken.ForEach(a_step => AnnounceRemoval(a_step.Stored, a_step.Amount, a_removeIfZero));
         return true;
     }
 
@@ -106,8 +106,8 @@ public class ItemStore : IJsonOnDeserialized
     /// <summary>The sum of the amounts of one type or, without a type, of everything.</summary>
     public int ItemsAmount(string? a_type = null)
     {
-        var items = a_type.NotNulAndEmpty() ? Get(a_type)?.Values : Data?.Values.SelectMany(ofType => ofType.Values);
-        return int.CreateSaturating(items?.Sum(item => (long)item.amount) ?? 0);
+        var items = a_type.NotNulAndEmpty() ? Get(a_type)?.Values : Data?.Values.SelectMany(a_ofType => a_ofType.Values);
+        return int.CreateSaturating(items?.Sum(a_item => (long)a_item.amount) ?? 0);
     }
 
     /// <summary>How many more fit under the stored max: 0 for an item not stored, -1 without a type, an id or a table.</summary>
@@ -128,10 +128,11 @@ public class ItemStore : IJsonOnDeserialized
 
     /// <summary>A damaged save keeps its sound entries: those that are there and are filed under their own type and id.</summary>
     void IJsonOnDeserialized.OnDeserialized() => Data = Data?
-        .Where(ofType => ofType.Value is not null)
+        .Where(a_ofType => a_ofType.Value is not null)
         .ToDictionary(
-            ofType => ofType.Key,
-            ofType => ofType.Value.Where(entry => entry.Value?.type == ofType.Key && entry.Value.id == entry.Key).ToDictionary());
+            a_ofType => a_ofType.Key,
+            a_ofType => a_ofType.Value.Where(a_entry => a_entry.Value?.type == a_ofType.Key && a_entry.Value.id == a_entry.Key)
+                .ToDictionary());
 
     private void AnnounceRemoval(Item a_stored, int a_amount, bool a_removeIfZero)
     {

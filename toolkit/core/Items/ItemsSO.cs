@@ -13,10 +13,10 @@ public class ItemsSO : ConfigAsset
     [JsonIgnore]
     public Dictionary<string, ItemWithPrice> Table { get; } = [];
 
-    public ItemWithPrice? Get(string? UID)
+    public ItemWithPrice? Get(string? a_uid)
     {
         Enable();
-        return Table.Find(UID);
+        return Table.Find(a_uid);
     }
 
     protected override void OnEnable()

@@ -45,8 +45,8 @@ public class Locale : Component
         StrToLang(a_lang.Split('-', '_')[0].ToUpperInvariant()) is var language and not ELang.NONE ? language : ELang.EN;
 
     /// <summary>The language of exactly that name, or <see cref="ELang.NONE"/>.</summary>
-    public static ELang StrToLang(string? LangStr) =>
-        Array.Find(Enum.GetValues<ELang>(), language => language.ToString() == LangStr);
+    public static ELang StrToLang(string? a_langStr) =>
+        Array.Find(Enum.GetValues<ELang>(), a_language => a_language.ToString() == a_langStr);
 
     /// <summary>The text of the trimmed id, or else the trimmed id.</summary>
     [return: NotNullIfNotNull(nameof(a_sid))]
@@ -61,7 +61,7 @@ public class Locale : Component
     }
 
     /// <summary>Loads another language; when its file is missing, nothing changes.</summary>
-    public void ChangeLanguage(ELang NewLanguage) => StartRoutine(ChangeRoutine(NewLanguage));
+    public void ChangeLanguage(ELang a_newLanguage) => StartRoutine(ChangeRoutine(a_newLanguage));
 
     public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TIME_FORMAT_SID).Split(','));
 
@@ -120,7 +120,7 @@ public class Locale : Component
         if (!file.data.IsNullOrEmpty())
         {
             m_currentLocaleTable.Clear();
-            foreach (var entry in file.data.Where(entry => entry is { sid.Length: > 0, localeString: not null }))
+            foreach (var entry in file.data.Where(a_entry => a_entry is { sid.Length: > 0, localeString: not null }))
             {
                 m_currentLocaleTable.TryAdd(entry.sid, entry.localeString);
             }

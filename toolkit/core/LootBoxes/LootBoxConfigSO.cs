@@ -14,5 +14,5 @@ public class LootBoxConfigSO
 
     /// <summary>The catalogue's shared record, whatever the case of the id.</summary>
     public LootBoxData? GetBox(string? a_id) =>
-        a_id.NotNulAndEmpty() ? lootBoxes.Find(box => a_id.Equals(box.id, StringComparison.OrdinalIgnoreCase)) : null;
+        a_id.NotNulAndEmpty() ? lootBoxes.Find(a_box => a_id.Equals(a_box.id, StringComparison.OrdinalIgnoreCase)) : null;
 }

@@ -92,7 +92,7 @@ public partial class LootBoxController
     /// <summary>Supply boxes are ready at once, and the boxes won so far fill the other slots as far as they fit.</summary>
     private void CreateSlots(List<LootBoxData?> a_oldSlots)
     {
-        var won = new Queue<LootBoxData?>(a_oldSlots.Where(box => box?.IsSupply() == false));
+        var won = new Queue<LootBoxData?>(a_oldSlots.Where(a_box => a_box?.IsSupply() == false));
         playerBoxes = new LootBoxStoreData { slots = data.storeDataSettings.slots.ConvertAll(Filled) };
         for (var i = 0; i < playerBoxes.slots.Count; i++)
         {

@@ -11,10 +11,10 @@ public partial class LootBoxController : Component
     /// <summary>Has no slots before <see cref="BeginPlay"/>.</summary>
     public LootBoxStoreData playerBoxes = new();
 
-    public delegate void OnLootBoxUpdate(LootBoxStoreData PlayerBoxes);
+    public delegate void OnLootBoxUpdate(LootBoxStoreData a_playerBoxes);
 
-    /// <param name="Reward">None when the box names an unknown gacha box.</param>
-    public delegate void OnLootBoxReward(LootBoxData boxData, int Amount, List<Item>? Reward);
+    /// <param name="a_reward">None when the box names an unknown gacha box.</param>
+    public delegate void OnLootBoxReward(LootBoxData a_boxData, int a_amount, List<Item>? a_reward);
 
     public event OnLootBoxUpdate? e_onInitDone;
 
@@ -145,12 +145,13 @@ public partial class LootBoxController : Component
     }
 
     /// <summary>-1 when every slot is taken.</summary>
-    public int FreeSlotIndex() => playerBoxes.slots.FindIndex(box => box.IsEmpty());
+    public int FreeSlotIndex() => playerBoxes.slots.FindIndex(a_box => a_box.IsEmpty());
 
-    public int FreeSlotsAmount() => playerBoxes.slots.Count(box => box is null);
+    public int FreeSlotsAmount() => playerBoxes.slots.Count(a_box => a_box is null);
 
     public int OpeningBoxAmount(bool a_exceptSupply) =>
-        playerBoxes.slots.Count(box => !box.IsEmpty() && box.state == EState.OPENING && !(a_exceptSupply && box.IsSupply()));
+        playerBoxes.slots
+            .Count(a_box => !a_box.IsEmpty() && a_box.state == EState.OPENING && !(a_exceptSupply && a_box.IsSupply()));
 
     public bool OpeningLimitReached() => OpeningBoxAmount(a_exceptSupply: true) >= playerBoxes.simultaneousOpeningBoxesCount;
 

@@ -16,15 +16,15 @@ public class WithTickingCoroutine : Component
 
     protected bool bTickCoroutineIsRunning { get; private set; }
 
-    /// <param name="InitialDelayInSec">Replaces <see cref="InitialDelayTimeInSec"/> unless it is negative.</param>
-    public void ToggleTickCoroutine(bool bRun, float InitialDelayInSec = -1)
+    /// <param name="a_initialDelayInSec">Replaces <see cref="InitialDelayTimeInSec"/> unless it is negative.</param>
+    public void ToggleTickCoroutine(bool a_bRun, float a_initialDelayInSec = -1)
     {
-        if (InitialDelayInSec >= 0)
+        if (a_initialDelayInSec >= 0)
         {
-            InitialDelayTimeInSec = InitialDelayInSec;
+            InitialDelayTimeInSec = a_initialDelayInSec;
         }
 
-        if (!bRun)
+        if (!a_bRun)
         {
             bTickCoroutineIsRunning = false;
             TickCoroutineHandle?.Stop();

@@ -65,7 +65,7 @@ public partial class GameNotificationsManager
     public void ScheduleAllNotifications()
     {
         var now = Clock.LocalNow;
-        foreach (var pending in PendingNotifications.Where(pending => !pending.Scheduled && pending.DeliveryTime > now))
+        foreach (var pending in PendingNotifications.Where(a_pending => !a_pending.Scheduled && a_pending.DeliveryTime > now))
         {
             Platform?.ScheduleNotification(pending.Notification, pending.DeliveryTime);
             pending.Scheduled = true;

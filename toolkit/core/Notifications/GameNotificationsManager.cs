@@ -16,7 +16,7 @@ public partial class GameNotificationsManager : Component
 
     private string[] m_notificationTexts = [];
     private string m_channelID = "";
-    private bool inForeground = true;
+    private bool m_inForeground = true;
 
     /// <summary>None before the initialisation.</summary>
     public GameNotificationsPlatform? Platform { get; private set; }
@@ -30,7 +30,7 @@ public partial class GameNotificationsManager : Component
     public void Initialize(string? a_channelName, string[]? a_notificationStrings = null)
     {
         m_channelID = a_channelName.NotNulAndEmpty() ? a_channelName : Services.Get<IApplication>().Identifier;
-        m_notificationTexts = a_notificationStrings ?? Array.ConvertAll(DEFAULT_TEXT_IDS, sid => Locale.GetText(sid));
+        m_notificationTexts = a_notificationStrings ?? Array.ConvertAll(DEFAULT_TEXT_IDS, a_sid => Locale.GetText(a_sid));
         StartRoutine(InitRoutine());
     }
 
@@ -44,7 +44,7 @@ public partial class GameNotificationsManager : Component
         }
 
         Platform.CancelAllScheduledNotifications();
-        PendingNotifications.ForEach(pending => pending.Scheduled = false);
+        PendingNotifications.ForEach(a_pending => a_pending.Scheduled = false);
     }
 
     protected override void OnFocusChanged(bool a_hasFocus)
@@ -54,8 +54,8 @@ public partial class GameNotificationsManager : Component
             return;
         }
 
-        inForeground = a_hasFocus;
-        if (inForeground)
+        m_inForeground = a_hasFocus;
+        if (m_inForeground)
         {
             OnForegrounding();
         }
@@ -70,7 +70,7 @@ public partial class GameNotificationsManager : Component
     protected override void OnDestroy()
     {
         Platform?.Dispose();
-        inForeground = false;
+        m_inForeground = false;
     }
 
     private IEnumerator InitRoutine()

@@ -14,20 +14,20 @@ public sealed class GameNotificationsPlatform : IDisposable
     }
 
     /// <summary>A notification fell due while the application was running.</summary>
-    public event Action<GameNotification>? NotificationReceived;
+    public event Action<GameNotification>? e_onNotificationReceived;
 
     public GameNotification CreateNotification() => new(new LocalNotification());
 
     /// <summary>Schedules at a local time, and stores the id that the service gives in the notification.</summary>
-    public void ScheduleNotification(GameNotification gameNotification, DateTime deliveryTime)
+    public void ScheduleNotification(GameNotification a_gameNotification, DateTime a_deliveryTime)
     {
-        ArgumentNullException.ThrowIfNull(gameNotification);
-        gameNotification.Id = m_service.Schedule(gameNotification.Wrapped, deliveryTime);
+        ArgumentNullException.ThrowIfNull(a_gameNotification);
+        a_gameNotification.Id = m_service.Schedule(a_gameNotification.Wrapped, a_deliveryTime);
     }
 
-    public void CancelNotification(int notificationId) => m_service.Cancel(notificationId);
+    public void CancelNotification(int a_notificationId) => m_service.Cancel(a_notificationId);
 
-    public void DismissNotification(int notificationId) => m_service.Dismiss(notificationId);
+    public void DismissNotification(int a_notificationId) => m_service.Dismiss(a_notificationId);
 
     public void DismissAllDisplayedNotifications() => m_service.DismissAll();
 
@@ -49,5 +49,5 @@ public sealed class GameNotificationsPlatform : IDisposable
     public void Dispose() => m_service.Received -= OnReceived;
 
     private void OnReceived(LocalNotification a_notification) =>
-        NotificationReceived?.Invoke(new GameNotification(a_notification));
+        e_onNotificationReceived?.Invoke(new GameNotification(a_notification));
 }

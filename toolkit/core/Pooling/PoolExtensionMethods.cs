@@ -3,41 +3,42 @@ namespace Kitwright;
 public static class PoolExtensionMethods
 {
     /// <summary>Puts an object with a <see cref="PoolObject"/> back, and destroys any other.</summary>
-    public static void PoolDestroy(this SceneObject? GO)
+    public static void PoolDestroy(this SceneObject? a_go)
     {
-        if (!GO.Exists())
+        if (!a_go.Exists())
         {
-            Log.Error($"[ERROR] Custom Destroy on Destroed Game Object {GO}");
+            Log.Error($"[ERROR] Custom Destroy on Destroed Game Object {a_go}");
         }
-        else if (GO.Get<PoolObject>() is { } pooled)
+        else if (a_go.Get<PoolObject>() is { } pooled)
         {
             TheObjectPool.PutBack(pooled);
         }
         else
         {
-            GO.Destroy();
+            a_go.Destroy();
         }
     }
 
     /// <summary>Destroys an object at the end of the frame, whether or not it was loaded by address.</summary>
-    public static void ADestroy(this SceneObject? GO) => GO?.Destroy();
+    public static void ADestroy(this SceneObject? a_go) => a_go?.Destroy();
 
-    public static SceneObject? PoolInstantiate(this SceneObject? GO, string PoolTag, Vector3 Position, Quaternion Rotation) =>
-        TheObjectPool.Get(PoolTag, Position, Rotation);
+    public static SceneObject? PoolInstantiate(
+        this SceneObject? a_go, string a_poolTag, Vector3 a_position, Quaternion a_rotation) =>
+        TheObjectPool.Get(a_poolTag, a_position, a_rotation);
 
-    public static void PoolSetActive(this SceneObject? GO, bool bActive)
+    public static void PoolSetActive(this SceneObject? a_go, bool a_bActive)
     {
-        if (!GO.Exists())
+        if (!a_go.Exists())
         {
             Log.Error("[ERROR] Custom Destroy on Destroed Game Object");
         }
-        else if (GO.Get<PoolObject>() is { } pooled)
+        else if (a_go.Get<PoolObject>() is { } pooled)
         {
-            TheObjectPool.SetActive(pooled.poolTag, pooled, bActive);
+            TheObjectPool.SetActive(pooled.poolTag, pooled, a_bActive);
         }
         else
         {
-            GO.SetActive(bActive);
+            a_go.SetActive(a_bActive);
         }
     }
 }

@@ -58,7 +58,7 @@ public partial class TheObjectPool : AManager<TheObjectPool>
     public static void Add(Template? a_go, int a_amount, Pool.EResizePolicy a_resize)
     {
         if (Live is { } manager && Describe(a_go, a_amount, a_resize) is { } pool
-            && !manager.m_pools.Exists(other => other.tag == pool.tag))
+            && !manager.m_pools.Exists(a_other => a_other.tag == pool.tag))
         {
             manager.m_pools.Add(pool);
         }
@@ -70,7 +70,7 @@ public partial class TheObjectPool : AManager<TheObjectPool>
 
     protected override void Init()
     {
-        m_sceneObjects.ForEach(sceneObject => m_scenObjTable.TryAdd(sceneObject.Name, sceneObject));
+        m_sceneObjects.ForEach(a_sceneObject => m_scenObjTable.TryAdd(a_sceneObject.Name, a_sceneObject));
         m_pools.ForEach(InitPool);
         m_cam = Camera.Main;
         if (m_cam is null)

@@ -25,9 +25,9 @@ public class RateUsController : Component
     private static CultureInfo Culture => Services.Get<IApplication>().Culture;
 
     /// <summary>Shows the popup if it is due. The arguments are for <see cref="ShowRateUsCondition"/>.</summary>
-    public void ShowRateUs(int IntParam, bool BoolParam = false, float FloatParam = 0)
+    public void ShowRateUs(int a_intParam, bool a_boolParam = false, float a_floatParam = 0)
     {
-        if (ShowRateUsCondition(IntParam, BoolParam, FloatParam)
+        if (ShowRateUsCondition(a_intParam, a_boolParam, a_floatParam)
             && GetRateUsResult() is var result && (result == NOT_ANSWERED || (result == DECLINED && IsRateUsDelayElapsed())))
         {
             ShowRateUsPanel();
@@ -54,7 +54,7 @@ public class RateUsController : Component
 
     protected virtual void OnCloseClick() => Decline();
 
-    protected virtual bool ShowRateUsCondition(int IntParam, bool BoolParam, float FloatParam) => true;
+    protected virtual bool ShowRateUsCondition(int a_intParam, bool a_boolParam, float a_floatParam) => true;
 
     protected virtual void ShowRateUsPanel() => CreatePopup().Forget();
 

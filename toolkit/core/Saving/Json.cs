@@ -22,10 +22,10 @@ public static class Json
             new EnumConverterFactory(),
             new FiniteFloatConverter(),
             new BigIntegerConverter(),
-            new ShapeConverter<Int2, Pair<int>>(cell => new(cell.X, cell.Y), pair => new(pair.x, pair.y)),
-            new ShapeConverter<Vector2, Pair<float>>(point => new(point.X, point.Y), pair => new(pair.x, pair.y)),
+            new ShapeConverter<Int2, Pair<int>>(a_cell => new(a_cell.X, a_cell.Y), a_pair => new(a_pair.x, a_pair.y)),
+            new ShapeConverter<Vector2, Pair<float>>(a_point => new(a_point.X, a_point.Y), a_pair => new(a_pair.x, a_pair.y)),
             new ShapeConverter<Vector3, Triple>(
-                point => new(point.X, point.Y, point.Z), triple => new(triple.x, triple.y, triple.z)),
+                a_point => new(a_point.X, a_point.Y, a_point.Z), a_triple => new(a_triple.x, a_triple.y, a_triple.z)),
         },
     };
 

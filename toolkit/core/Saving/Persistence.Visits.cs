@@ -21,7 +21,7 @@ public static partial class Persistence
     public static void SetLastActiveTime() => SaveTimeToPersist(Constants.SaveKeys.LAST_ACTIVE_TIME, Clock.LocalNow);
 
     /// <summary>Counts a visit in the hour of a local time, unless the last one was less than half an hour ago.</summary>
-    public static void AddVisitedTime(DateTime time)
+    public static void AddVisitedTime(DateTime a_time)
     {
         var lastActive = GetLastActiveTime();
         if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes < MINUTES_BETWEEN_VISITS)
@@ -30,7 +30,7 @@ public static partial class Persistence
         }
 
         var visits = ReadVisits() ?? new int[HOURS_IN_DAY];
-        visits[time.Hour] = Saturating.Add(visits[time.Hour], 1);
+        visits[a_time.Hour] = Saturating.Add(visits[a_time.Hour], 1);
         Prefs.SetString(Constants.SaveKeys.VISITED_TIME, Json.Write(new VisitedTimesWrapper { visitedTimes = visits }));
         SetLastActiveTime();
     }

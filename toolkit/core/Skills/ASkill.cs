@@ -13,11 +13,11 @@ public class ASkill(SkillData? a_data)
     public string ID => data.id;
 
     /// <summary>Starts the cooldown and the effects. Whether the skill is ready is the caller's to check.</summary>
-    public void Use(SceneObject? instigator, EffectsController? a_allyController, EffectsController? a_enemyController)
+    public void Use(SceneObject? a_instigator, EffectsController? a_allyController, EffectsController? a_enemyController)
     {
         RemainedCooldown = data.cooldown;
-        data.allyEffects.ForEach(id => a_allyController?.ActivateEffect(instigator, id));
-        data.enemyEffects.ForEach(id => a_enemyController?.ActivateEffect(instigator, id));
+        data.allyEffects.ForEach(a_id => a_allyController?.ActivateEffect(a_instigator, a_id));
+        data.enemyEffects.ForEach(a_id => a_enemyController?.ActivateEffect(a_instigator, a_id));
     }
 
     public void Update(float a_deltaTime)

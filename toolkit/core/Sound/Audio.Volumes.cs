@@ -54,15 +54,15 @@ public partial class Audio
     }
 
     /// <summary>Changes only the stored setting, not the source.</summary>
-    public static void ToggleSFXMute(bool bMute)
+    public static void ToggleSFXMute(bool a_bMute)
     {
         // Muting twice must not forget the volume to return to.
-        if (bMute && Live is { IsMuted: false } audio)
+        if (a_bMute && Live is { IsMuted: false } audio)
         {
             LastActiveSFXVolume = audio.SFXVolume;
         }
 
-        Live?.SFXVolume = bMute ? 0 : LastActiveSFXVolume;
+        Live?.SFXVolume = a_bMute ? 0 : LastActiveSFXVolume;
     }
 
     /// <summary>Silences the sources or turns them fully up, but leaves alone what the player has muted.</summary>

@@ -25,9 +25,9 @@ public partial class Audio : AManager<Audio>
     }
 
     /// <summary>Plays a clip of a sound id, unless sounds are muted or the id has only just sounded.</summary>
-    /// <param name="Index">Which of the id's clips; below 0, a random one.</param>
-    public static bool PlaySound(string? Sound, int Index = -1, ESFXType InType = ESFXType.IN_GAME) =>
-        Sound is not null && Live is { IsMuted: false } audio && audio.Play(Sound, Index, InType);
+    /// <param name="a_index">Which of the id's clips; below 0, a random one.</param>
+    public static bool PlaySound(string? a_sound, int a_index = -1, ESFXType a_inType = ESFXType.IN_GAME) =>
+        a_sound is not null && Live is { IsMuted: false } audio && audio.Play(a_sound, a_index, a_inType);
 
     /// <summary>Plays a clip on the effects source, with no check of volume or interval.</summary>
     public static void PlaySound(AudioClip a_clip) => Live?.m_sfxSource?.PlayOnce(a_clip);
@@ -43,10 +43,11 @@ public partial class Audio : AManager<Audio>
         }
     }
 
-    public static AudioClip? GetSoundByIndex(IReadOnlyList<AudioClip>? audioClips, int Index) => audioClips.GetSafe(Index);
+    public static AudioClip? GetSoundByIndex(IReadOnlyList<AudioClip>? a_audioClips, int a_index) =>
+        a_audioClips.GetSafe(a_index);
 
     /// <summary>Replaces the sounds and the music by those of a scene.</summary>
-    public static void InitSoundTableForScene(SceneAudio? A)
+    public static void InitSoundTableForScene(SceneAudio? a_a)
     {
         if (Live is not { } audio)
         {
@@ -55,20 +56,20 @@ public partial class Audio : AManager<Audio>
 
         audio.m_typeClipTable.Clear();
         audio.m_soundDelayTable.Clear();
-        if (!A.Exists())
+        if (!a_a.Exists())
         {
             Log.Error("Unable to load sounds for Current Scene! " + Scenes.ActiveName);
             return;
         }
 
-        if (A.allClips.Count == 0)
+        if (a_a.allClips.Count == 0)
         {
             Log.Error("Audio doesn't have any sounds!");
         }
 
-        A.allClips.ForEach(audio.AddClip);
-        SetBGMusic(A.bgMusic);
-        if (A.setBGMusicOnStart)
+        a_a.allClips.ForEach(audio.AddClip);
+        SetBGMusic(a_a.bgMusic);
+        if (a_a.setBGMusicOnStart)
         {
             audio.m_musicSource?.Play();
         }

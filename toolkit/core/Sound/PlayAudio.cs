@@ -31,7 +31,7 @@ public class PlayAudio : Component
     {
         if (a_id.NotNulAndEmpty() && (!onScreenOnly || Camera.Main?.IsOnScreen(Transform.Position) != false))
         {
-            Audio.PlaySound(a_id, InType: type);
+            Audio.PlaySound(a_id, a_inType: type);
         }
     }
 }

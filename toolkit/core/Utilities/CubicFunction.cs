@@ -8,5 +8,5 @@ public class CubicFunction
     public float c;
     public float d;
 
-    public float Value(float x) => a * MathF.Pow(x, 3) + b * x * x + c * x + d;
+    public float Value(float a_x) => a * MathF.Pow(a_x, 3) + b * a_x * a_x + c * a_x + d;
 }

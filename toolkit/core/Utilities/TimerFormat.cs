@@ -18,41 +18,41 @@ public static class TimerFormat
     public static string[] TimeIds { get; private set; } = DEFAULT_TIME_IDS;
 
     /// <summary>Ignores an array that lacks a postfix.</summary>
-    public static void SetTimePostfixes(string[]? newTimeIds) =>
-        TimeIds = newTimeIds is { Length: > SECONDS } ? newTimeIds : TimeIds;
+    public static void SetTimePostfixes(string[]? a_newTimeIds) =>
+        TimeIds = a_newTimeIds is { Length: > SECONDS } ? a_newTimeIds : TimeIds;
 
     /// <summary>The two largest units: "02h 07m".</summary>
-    public static string ShortTime(double seconds) => ShortTime(ToSpan(seconds), TimeIds);
+    public static string ShortTime(double a_seconds) => ShortTime(ToSpan(a_seconds), TimeIds);
 
     /// <inheritdoc cref="ShortTime(double)"/>
-    public static string ShortTime(TimeSpan span, string[] timePostfixes) =>
-        Join(span, LargestUnit(span, MINUTES), 2, timePostfixes);
+    public static string ShortTime(TimeSpan a_span, string[] a_timePostfixes) =>
+        Join(a_span, LargestUnit(a_span, MINUTES), 2, a_timePostfixes);
 
     /// <summary>All units, the days only when there are any: "00h 07m 09s".</summary>
-    public static string LongTime(double seconds) => LongTime(ToSpan(seconds), TimeIds);
+    public static string LongTime(double a_seconds) => LongTime(ToSpan(a_seconds), TimeIds);
 
     /// <inheritdoc cref="LongTime(double)"/>
-    public static string LongTime(TimeSpan span, string[] timePostfixes) =>
-        Join(span, LargestUnit(span, HOURS), 4, timePostfixes);
+    public static string LongTime(TimeSpan a_span, string[] a_timePostfixes) =>
+        Join(a_span, LargestUnit(a_span, HOURS), 4, a_timePostfixes);
 
     /// <summary>The two largest units: "2h 7m".</summary>
-    public static string ShortTime_ZeroesFree(double seconds)
+    public static string ShortTime_ZeroesFree(double a_seconds)
     {
-        var span = ToSpan(seconds);
+        var span = ToSpan(a_seconds);
         return Join(span, LargestUnit(span, MINUTES), 2, TimeIds, a_format: "0");
     }
 
     /// <summary>The largest unit: "2h".</summary>
-    public static string OneDigitTime(double seconds)
+    public static string OneDigitTime(double a_seconds)
     {
-        var span = ToSpan(seconds);
+        var span = ToSpan(a_seconds);
         return Join(span, LargestUnit(span, SECONDS), 1, TimeIds, a_format: "0");
     }
 
     /// <summary>As on a clock: "02:07:09".</summary>
-    public static string TimeWithoutLocale(double seconds)
+    public static string TimeWithoutLocale(double a_seconds)
     {
-        var span = ToSpan(seconds);
+        var span = ToSpan(a_seconds);
         return Join(span, LargestUnit(span, MINUTES), 4, NO_POSTFIXES, a_separator: ':');
     }
 
@@ -66,7 +66,7 @@ public static class TimerFormat
         TimeSpan a_span, int a_firstUnit, int a_maxUnits, string[] a_postfixes, string a_format = "00", char a_separator = ' ')
     {
         int[] numbers = [a_span.Days, a_span.Hours, a_span.Minutes, a_span.Seconds];
-        var groups = numbers.Select((number, unit) => Math.Max(0, number).ToString(a_format) + a_postfixes[unit]);
+        var groups = numbers.Select((a_number, a_unit) => Math.Max(0, a_number).ToString(a_format) + a_postfixes[a_unit]);
         return string.Join(a_separator, groups.Skip(a_firstUnit).Take(a_maxUnits));
     }
 }

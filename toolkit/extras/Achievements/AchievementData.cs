@@ -31,31 +31,31 @@ public class AchievementData
     }
 
     /// <summary>The oldest unclaimed reward or, when none waits, this level's own.</summary>
-    public Item? GetCurrentReward(AchievementsConfig config) =>
-        unclaimedReward is [var oldest, ..] ? config.GetRewardForLevel(id, oldest) : reward;
+    public Item? GetCurrentReward(AchievementsConfig a_config) =>
+        unclaimedReward is [var oldest, ..] ? a_config.GetRewardForLevel(id, oldest) : reward;
 
     /// <summary>Takes the oldest unclaimed reward.</summary>
-    public Item? ClaimReward(AchievementsConfig config)
+    public Item? ClaimReward(AchievementsConfig a_config)
     {
         if (unclaimedReward.IsNullOrEmpty())
         {
             return null;
         }
 
-        var claimed = GetCurrentReward(config);
+        var claimed = GetCurrentReward(a_config);
         unclaimedReward.RemoveAt(0);
         return claimed;
     }
 
-    public void AddUnclaimedReward(int level)
+    public void AddUnclaimedReward(int a_level)
     {
-        if ((unclaimedReward ??= []).Contains(level))
+        if ((unclaimedReward ??= []).Contains(a_level))
         {
             Log.Warning("Already contains unclaimed reward level entry!");
             return;
         }
 
-        unclaimedReward.Add(level);
+        unclaimedReward.Add(a_level);
     }
 
     public bool HasUnclaimedReward() => GetUnclaimedRewardsAmount() > 0;

@@ -16,29 +16,29 @@ public class Achievements : Component
     public UserAchievementsData? UserAchData => m_data;
 
     /// <summary>A new user's record stays empty unless the configuration holder has been loaded.</summary>
-    public virtual void BeginPlay(AchievementsConfig config)
+    public virtual void BeginPlay(AchievementsConfig a_config)
     {
-        m_config = config;
+        m_config = a_config;
         m_data = Persistence.GetEncrypted<UserAchievementsData>(m_saveKey);
         Trace(m_data is null ? "NEW ACHIEVEMENTS!" : "ACHIEVEMENTS DATA LOADED!");
         m_data ??= NewUserData();
-        m_data.EventOnAchievementLevelUp += OnAchievementLevelUpEvent;
+        m_data.e_onAchievementLevelUp += OnAchievementLevelUpEvent;
     }
 
-    public virtual void EndPlay() => m_data?.EventOnAchievementLevelUp -= OnAchievementLevelUpEvent;
+    public virtual void EndPlay() => m_data?.e_onAchievementLevelUp -= OnAchievementLevelUpEvent;
 
-    public Item? GetCurrentReward(string? achId) => m_data?.Get(achId)?.GetCurrentReward(m_config);
+    public Item? GetCurrentReward(string? a_achId) => m_data?.Get(a_achId)?.GetCurrentReward(m_config);
 
     /// <summary>Takes the oldest unclaimed reward, saves, and raises the progress event.</summary>
-    public Item? ClaimReward(string? achId)
+    public Item? ClaimReward(string? a_achId)
     {
-        if (string.IsNullOrEmpty(achId))
+        if (string.IsNullOrEmpty(a_achId))
         {
             return null;
         }
 
-        var claimed = ClaimReward_Internal(achId);
-        UpdateAchievementProgress_Internal(achId, 0, false);
+        var claimed = ClaimReward_Internal(a_achId);
+        UpdateAchievementProgress_Internal(a_achId, 0, false);
         return claimed;
     }
 
@@ -52,24 +52,24 @@ public class Achievements : Component
         }
     }
 
-    protected Item? ClaimReward_Internal(string id) => m_data?.ClaimReward(m_config, id);
+    protected Item? ClaimReward_Internal(string a_id) => m_data?.ClaimReward(m_config, a_id);
 
-    protected virtual void OnAchievementLevelUpEvent(AchievementData record, int deltaLevels)
+    protected virtual void OnAchievementLevelUpEvent(AchievementData a_record, int a_deltaLevels)
     {
     }
 
     /// <summary>Adds to an achievement's progress, or sets it.</summary>
-    protected virtual void UpdateAchievementProgress_Internal(string id, int delta, bool set)
+    protected virtual void UpdateAchievementProgress_Internal(string a_id, int a_delta, bool a_set)
     {
         if (m_data is null)
         {
             return;
         }
 
-        var record = m_data.UpdateProgress(m_config, id, delta, set);
+        var record = m_data.UpdateProgress(m_config, a_id, a_delta, a_set);
         SaveAchievements();
-        e_onAchievementProgress?.Invoke(record, delta);
-        Trace($"Update Achievement: {id} {delta} {set}");
+        e_onAchievementProgress?.Invoke(record, a_delta);
+        Trace($"Update Achievement: {a_id} {a_delta} {a_set}");
     }
 
     private UserAchievementsData NewUserData()
@@ -77,7 +77,7 @@ public class Achievements : Component
         var data = new UserAchievementsData();
         foreach (var id in Configs.Exist ? m_config.GetAllAchievementsIds() : [])
         {
-            if (m_config.Get(id, 0, copy: true) is { } first)
+            if (m_config.Get(id, 0, a_copy: true) is { } first)
             {
                 data.Add(first);
             }

@@ -13,29 +13,30 @@ public class AchievementsConfig : ConfigAsset
         return [.. m_dataTable.Keys];
     }
 
-    public AchievementData? Get(string? id, int level, bool copy = false)
+    public AchievementData? Get(string? a_id, int a_level, bool a_copy = false)
     {
-        var record = LevelsOf(id).GetValueOrDefault(level);
-        return copy && record is not null ? new AchievementData(record) : record;
+        var record = LevelsOf(a_id).GetValueOrDefault(a_level);
+        return a_copy && record is not null ? new AchievementData(record) : record;
     }
 
     /// <summary>A copy of the level that a progress reaches.</summary>
-    public AchievementData? GetByProgress(string? achId, int progress)
+    public AchievementData? GetByProgress(string? a_achId, int a_progress)
     {
         var level = 0;
-        foreach (var record in LevelsOf(achId).Values)
+        foreach (var record in LevelsOf(a_achId).Values)
         {
-            level = progress >= record.minMax.X ? record.level : level;
-            if (record.minMax.Y > progress)
+            level = a_progress >= record.minMax.X ? record.level : level;
+            if (record.minMax.Y > a_progress)
             {
                 break;
             }
         }
 
-        return Get(achId, level, copy: true);
+        return Get(a_achId, level, a_copy: true);
     }
 
-    public Item? GetRewardForLevel(string? achId, int level) => Get(achId, level)?.reward is { } reward ? new Item(reward) : null;
+    public Item? GetRewardForLevel(string? a_achId, int a_level) =>
+        Get(a_achId, a_level)?.reward is { } reward ? new Item(reward) : null;
 
     protected override void OnEnable()
     {

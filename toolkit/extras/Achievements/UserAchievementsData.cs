@@ -8,42 +8,43 @@ public class UserAchievementsData : IJsonOnDeserialized
     public Dictionary<string, AchievementData> dataTable = [];
 
     /// <summary>Given the new record and the number of levels gained.</summary>
-    public event Action<AchievementData, int>? EventOnAchievementLevelUp;
+    public event Action<AchievementData, int>? e_onAchievementLevelUp;
 
-    public AchievementData? Get(string? id) => id.NotNulAndEmpty() ? dataTable.GetValueOrDefault(id) : null;
+    public AchievementData? Get(string? a_id) => a_id.NotNulAndEmpty() ? dataTable.GetValueOrDefault(a_id) : null;
 
     /// <summary>Inserts or replaces.</summary>
-    public void Add(AchievementData record) => dataTable[record.id] = record;
+    public void Add(AchievementData a_record) => dataTable[a_record.id] = a_record;
 
     /// <summary>Adds to the progress or sets it, and returns the user's record afterwards.</summary>
-    public AchievementData? UpdateProgress(AchievementsConfig config, string? achId, int delta, bool set)
+    public AchievementData? UpdateProgress(AchievementsConfig a_config, string? a_achId, int a_delta, bool a_set)
     {
-        if (Get(achId) is not { } record)
+        if (Get(a_achId) is not { } record)
         {
-            if (achId.NotNulAndEmpty())
+            if (a_achId.NotNulAndEmpty())
             {
-                Log.Error("UpdateProgress -> Unable to find achievement! " + achId);
+                Log.Error("UpdateProgress -> Unable to find achievement! " + a_achId);
             }
 
             return null;
         }
 
-        record.currentProgress = set ? delta : Saturating.Add(record.currentProgress, delta);
+        record.currentProgress = a_set ? a_delta : Saturating.Add(record.currentProgress, a_delta);
         record.lastUpdateDT = Clock.UtcNow;
-        if (config.GetByProgress(achId, record.currentProgress) is { } reached && reached.level > record.level)
+        if (a_config.GetByProgress(a_achId, record.currentProgress) is { } reached && reached.level > record.level)
         {
             LevelUp(record, reached);
         }
 
-        return Get(achId);
+        return Get(a_achId);
     }
 
-    public Item? ClaimReward(AchievementsConfig config, string? achId) => Get(achId)?.ClaimReward(config);
+    public Item? ClaimReward(AchievementsConfig a_config, string? a_achId) => Get(a_achId)?.ClaimReward(a_config);
 
-    public int GetUnclaimedRewardsAmount() => dataTable.Values.Sum(record => record.GetUnclaimedRewardsAmount());
+    public int GetUnclaimedRewardsAmount() => dataTable.Values.Sum(a_record => a_record.GetUnclaimedRewardsAmount());
 
     void IJsonOnDeserialized.OnDeserialized() =>
-        dataTable = dataTable?.Where(entry => entry.Value?.id == entry.Key && entry.Value.level >= 0).ToDictionary() ?? [];
+        dataTable = dataTable?.Where(a_entry => a_entry.Value?.id == a_entry.Key && a_entry.Value.level >= 0)
+            .ToDictionary() ?? [];
 
     private void LevelUp(AchievementData a_old, AchievementData a_reached)
     {
@@ -55,6 +56,6 @@ public class UserAchievementsData : IJsonOnDeserialized
         }
 
         Add(a_reached);
-        EventOnAchievementLevelUp?.Invoke(a_reached, a_reached.level - a_old.level);
+        e_onAchievementLevelUp?.Invoke(a_reached, a_reached.level - a_old.level);
     }
 }

@@ -12,9 +12,9 @@ public class GridObject : Component
     /// <summary>A static object is never removed from its grid.</summary>
     public bool isStatic;
 
-    public void SetPos(Vector3 worldPosition, Int2 gridPosition)
+    public void SetPos(Vector3 a_worldPosition, Int2 a_gridPosition)
     {
-        (this.worldPosition, this.gridPosition) = (worldPosition, gridPosition);
+        (this.worldPosition, this.gridPosition) = (a_worldPosition, a_gridPosition);
         ResetPos();
     }
 

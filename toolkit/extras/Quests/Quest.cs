@@ -19,9 +19,9 @@ public class Quest(QuestData a_data, QuestState a_state)
     public bool Completed => state.IsComplete();
 
     /// <summary>Counts a change in a store, if the item is tracked and the change suits the quest's aim.</summary>
-    public void ItemChange(Item current, int delta)
+    public void ItemChange(Item a_current, int a_delta)
     {
-        if (!state.Has(current))
+        if (!state.Has(a_current))
         {
             return;
         }
@@ -29,20 +29,20 @@ public class Quest(QuestData a_data, QuestState a_state)
         switch (data.aim)
         {
             case QuestData.EQuestAim.ITEM_AMOUNT:
-                SetProgress(current);
+                SetProgress(a_current);
                 break;
-            case QuestData.EQuestAim.DELTA_MINUS when delta < 0:
-                UpdateProgress(current, Saturating.Subtract(0, delta));
+            case QuestData.EQuestAim.DELTA_MINUS when a_delta < 0:
+                UpdateProgress(a_current, Saturating.Subtract(0, a_delta));
                 break;
-            case QuestData.EQuestAim.DELTA_PLUS when delta > 0:
-                UpdateProgress(current, delta);
+            case QuestData.EQuestAim.DELTA_PLUS when a_delta > 0:
+                UpdateProgress(a_current, a_delta);
                 break;
         }
     }
 
-    public void UpdateProgress(Item item, int delta) => Announce(state.UpdateProgress(item, delta), delta);
+    public void UpdateProgress(Item a_item, int a_delta) => Announce(state.UpdateProgress(a_item, a_delta), a_delta);
 
-    public void SetProgress(Item item) => Announce(state.SetProgress(item), item.amount);
+    public void SetProgress(Item a_item) => Announce(state.SetProgress(a_item), a_item.amount);
 
     public override bool Equals(object? a_other) => a_other is Quest quest && quest.Id == Id;
 

@@ -25,28 +25,28 @@ public class QuestState
     {
         id = a_data.id;
         progress = a_data.requirements.ConvertAll(
-            needed => new Item(needed.type, needed.id, 0, Rng.Range(needed.amount, needed.max)));
+            a_needed => new Item(a_needed.type, a_needed.id, 0, Rng.Range(a_needed.amount, a_needed.max)));
     }
 
-    public bool Has(Item? item) => item is not null && Get(item.type, item.id) is not null;
+    public bool Has(Item? a_item) => a_item is not null && Get(a_item.type, a_item.id) is not null;
 
-    public Item? Get(string type, string id) => progress?.Find(entry => entry.type == type && entry.id == id);
+    public Item? Get(string a_type, string a_id) => progress?.Find(a_entry => a_entry.type == a_type && a_entry.id == a_id);
 
-    public bool IsComplete() => progress?.TrueForAll(entry => entry.amount >= entry.max) != false;
+    public bool IsComplete() => progress?.TrueForAll(a_entry => a_entry.amount >= a_entry.max) != false;
 
     /// <summary>Returns the changed entry, or none when the item is not tracked.</summary>
-    public Item? UpdateProgress(Item item, int delta)
+    public Item? UpdateProgress(Item a_item, int a_delta)
     {
-        var entry = RequireEntry(item);
-        entry?.amount = Saturating.Add(entry.amount, delta);
+        var entry = RequireEntry(a_item);
+        entry?.amount = Saturating.Add(entry.amount, a_delta);
         return entry;
     }
 
     /// <inheritdoc cref="UpdateProgress"/>
-    public Item? SetProgress(Item item)
+    public Item? SetProgress(Item a_item)
     {
-        var entry = RequireEntry(item);
-        entry?.amount = item.amount;
+        var entry = RequireEntry(a_item);
+        entry?.amount = a_item.amount;
         return entry;
     }
 

@@ -7,16 +7,16 @@ public class QuestsConfig : ConfigAsset
 
     private readonly Dictionary<string, QuestData> m_dataTable = [];
 
-    public QuestData? GetQuestData(string id, bool copy = false)
+    public QuestData? GetQuestData(string a_id, bool a_copy = false)
     {
         Enable();
-        if (!m_dataTable.TryGetValue(id, out var data))
+        if (!m_dataTable.TryGetValue(a_id, out var data))
         {
-            Log.Error("Unable to find the quest: " + id);
+            Log.Error("Unable to find the quest: " + a_id);
             return null;
         }
 
-        return copy ? new QuestData(data) : data;
+        return a_copy ? new QuestData(data) : data;
     }
 
     protected override void OnEnable()

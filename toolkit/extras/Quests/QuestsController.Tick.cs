@@ -3,10 +3,10 @@ namespace Kitwright;
 public partial class QuestsController
 {
     /// <summary>Drops a completed quest and returns its claim reward; none for any other id.</summary>
-    public List<Item>? ClaimReward(string questId)
+    public List<Item>? ClaimReward(string a_questId)
     {
         ProcessCompletedQuests();
-        if (m_completedQuests.Find(quest => quest.Id == questId && !quest.state.claimRewardClaimed) is not { } claimed)
+        if (m_completedQuests.Find(a_quest => a_quest.Id == a_questId && !a_quest.state.claimRewardClaimed) is not { } claimed)
         {
             return null;
         }
@@ -17,7 +17,8 @@ public partial class QuestsController
     }
 
     /// <summary>Notes that the completed quest of this id has been given its completion reward.</summary>
-    public void CompleteRewardClaimed(Quest quest) => m_completedQuests.Find(quest.Equals)?.state.completeRewardClaimed = true;
+    public void CompleteRewardClaimed(Quest a_quest) =>
+        m_completedQuests.Find(a_quest.Equals)?.state.completeRewardClaimed = true;
 
     protected override void TickRoutine()
     {
@@ -36,7 +37,7 @@ public partial class QuestsController
 
     private void ProcessCompletedQuests()
     {
-        var completed = Extract(m_quests, quest => quest.Completed);
+        var completed = Extract(m_quests, a_quest => a_quest.Completed);
         foreach (var quest in completed)
         {
             AddOnce(m_completedQuests, quest);
@@ -56,7 +57,7 @@ public partial class QuestsController
             return;
         }
 
-        foreach (var held in a_quest.data.completeReward.Where(reward => store.Has(reward.type, reward.id, 1)))
+        foreach (var held in a_quest.data.completeReward.Where(a_reward => store.Has(a_reward.type, a_reward.id, 1)))
         {
             Log.Error($"Something went wrong! Complete reward already in store... {held}");
         }
@@ -67,7 +68,7 @@ public partial class QuestsController
 
     private void RemoveClaimedQuests()
     {
-        foreach (var quest in Extract(m_completedQuests, quest => quest.state.claimRewardClaimed))
+        foreach (var quest in Extract(m_completedQuests, a_quest => a_quest.state.claimRewardClaimed))
         {
             m_priorityQuest = quest.Equals(m_priorityQuest) ? null : m_priorityQuest;
             e_onQuestRemove?.Invoke(quest);
@@ -81,7 +82,7 @@ public partial class QuestsController
             AddOnce(m_quests, quest);
             if (quest.data.aim == QuestData.EQuestAim.ITEM_AMOUNT)
             {
-                StoredItems().ForEach(item => quest.ItemChange(item, 0));
+                StoredItems().ForEach(a_item => quest.ItemChange(a_item, 0));
             }
 
             e_onQuestAdd?.Invoke(quest);
@@ -89,5 +90,5 @@ public partial class QuestsController
     }
 
     private List<Item> StoredItems() =>
-        [.. m_stores.SelectMany(store => store.Data ?? []).SelectMany(ofType => ofType.Value.Values)];
+        [.. m_stores.SelectMany(a_store => a_store.Data ?? []).SelectMany(a_ofType => a_ofType.Value.Values)];
 }

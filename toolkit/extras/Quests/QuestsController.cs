@@ -31,10 +31,13 @@ public partial class QuestsController : WithTickingCoroutine
     public IReadOnlyList<Quest> AllQuests => m_quests;
 
     public void BeginPlay(
-        QuestsConfig config, IEnumerable<ItemStore> storesToListen, ItemStore? storeForCompletionReward, QuestsSaveData? saveData)
+        QuestsConfig a_config,
+        IEnumerable<ItemStore> a_storesToListen,
+        ItemStore? a_storeForCompletionReward,
+        QuestsSaveData? a_saveData)
     {
         EndPlay();
-        (m_config, m_stores, m_completionRewardStore) = (config, [.. storesToListen], storeForCompletionReward);
+        (m_config, m_stores, m_completionRewardStore) = (a_config, [.. a_storesToListen], a_storeForCompletionReward);
         m_quests.Clear();
         m_completedQuests.Clear();
         m_addQuests.Clear();
@@ -44,7 +47,7 @@ public partial class QuestsController : WithTickingCoroutine
             store.e_onItemChange += OnItemChange;
             foreach (var (_, item) in store.Get(QUEST_ITEM_TYPE) ?? [])
             {
-                AddOnce(m_quests, NewQuestFromItem(item, saveData));
+                AddOnce(m_quests, NewQuestFromItem(item, a_saveData));
             }
         }
 
@@ -54,19 +57,19 @@ public partial class QuestsController : WithTickingCoroutine
     public void EndPlay()
     {
         ToggleTickCoroutine(false);
-        m_stores.ForEach(store => store.e_onItemChange -= OnItemChange);
+        m_stores.ForEach(a_store => a_store.e_onItemChange -= OnItemChange);
     }
 
     /// <summary>The running quest of an id.</summary>
-    public Quest? Get(string id) => m_quests.Find(quest => quest.Id == id);
+    public Quest? Get(string a_id) => m_quests.Find(a_quest => a_quest.Id == a_id);
 
     public int GetCompletedQuestsAmount() => m_completedQuests.Count;
 
     /// <summary>An empty id clears the priority quest; one that is not running changes nothing.</summary>
-    public void SetPriorityQuest(string? questId)
+    public void SetPriorityQuest(string? a_questId)
     {
-        var quest = questId.NotNulAndEmpty() ? Get(questId) : null;
-        if (quest is not null || string.IsNullOrEmpty(questId))
+        var quest = a_questId.NotNulAndEmpty() ? Get(a_questId) : null;
+        if (quest is not null || string.IsNullOrEmpty(a_questId))
         {
             m_priorityQuest = quest;
             e_onQuestProgress?.Invoke(quest);
@@ -78,10 +81,11 @@ public partial class QuestsController : WithTickingCoroutine
     {
         return m_priorityQuest
             ?? Best(a_includeCompleted ? m_completedQuests : [])
-            ?? Best(m_quests.Where(quest => a_includeCompleted || !quest.Completed));
+            ?? Best(m_quests.Where(a_quest => a_includeCompleted || !a_quest.Completed));
 
         Quest? Best(IEnumerable<Quest> a_quests) =>
-            a_quests.Where(quest => quest.Id != a_excludedId && quest.data.priority >= 0).MaxBy(quest => quest.data.priority);
+            a_quests.Where(a_quest => a_quest.Id != a_excludedId && a_quest.data.priority >= 0)
+                .MaxBy(a_quest => a_quest.data.priority);
     }
 
     public QuestsSaveData GetDataForSave()
@@ -104,7 +108,7 @@ public partial class QuestsController : WithTickingCoroutine
 
     private Quest? NewQuestFromItem(Item a_item, QuestsSaveData? a_saveData)
     {
-        var quest = QuestsStatics.CreateQuest(m_config?.GetQuestData(a_item.TypeIDPair, copy: true), a_saveData);
+        var quest = QuestsStatics.CreateQuest(m_config?.GetQuestData(a_item.TypeIDPair, a_copy: true), a_saveData);
         quest?.e_onQuestProgressUpdate += OnQuestProgress;
         quest?.e_onQuestComplete += StopListening;
         return quest;
@@ -120,7 +124,7 @@ public partial class QuestsController : WithTickingCoroutine
 
     private void OnItemChange(Item a_current, int a_delta, bool a_newItem)
     {
-        m_quests.FindAll(quest => !quest.Completed).ForEach(quest => quest.ItemChange(a_current, a_delta));
+        m_quests.FindAll(a_quest => !a_quest.Completed).ForEach(a_quest => a_quest.ItemChange(a_current, a_delta));
         if (a_current.type == QUEST_ITEM_TYPE && a_delta > 0)
         {
             AddOnce(m_addQuests, NewQuestFromItem(a_current, null));

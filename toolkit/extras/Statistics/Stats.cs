@@ -14,27 +14,27 @@ public class Stats : Component
 
     private static CultureInfo Culture => Services.Get<IApplication>().Culture;
 
-    public static StatsData Load(string saveKey) => Persistence.GetEncrypted<StatsData>(saveKey) ?? StatsData.New();
+    public static StatsData Load(string a_saveKey) => Persistence.GetEncrypted<StatsData>(a_saveKey) ?? StatsData.New();
 
-    public void BeginPlay(string saveKey) => (m_saveKey, data) = (saveKey, Load(saveKey));
+    public void BeginPlay(string a_saveKey) => (m_saveKey, data) = (a_saveKey, Load(a_saveKey));
 
-    public void BeginPlay(StatsData? data) => (m_saveKey, this.data) = (DEFAULT_SAVE_KEY, data ?? StatsData.New());
+    public void BeginPlay(StatsData? a_data) => (m_saveKey, this.data) = (DEFAULT_SAVE_KEY, a_data ?? StatsData.New());
 
-    public int Set_INT(string key, int value) => Set_FLOAT(key, value).RoundToInt();
+    public int Set_INT(string a_key, int a_value) => Set_FLOAT(a_key, a_value).RoundToInt();
 
-    public float Set_FLOAT(string key, float value) => data?.SetFloatStat(key, value) ?? 0;
+    public float Set_FLOAT(string a_key, float a_value) => data?.SetFloatStat(a_key, a_value) ?? 0;
 
-    public string Set_STRING(string key, string value) => data?.SetStringStat(key, value) ?? "";
+    public string Set_STRING(string a_key, string a_value) => data?.SetStringStat(a_key, a_value) ?? "";
 
-    public DateTime Set_DT(string key, DateTime value) => ParseTime(Set_STRING(key, value.ToString(Culture)));
+    public DateTime Set_DT(string a_key, DateTime a_value) => ParseTime(Set_STRING(a_key, a_value.ToString(Culture)));
 
-    public int Get_INT(string key) => Get_FLOAT(key).RoundToInt();
+    public int Get_INT(string a_key) => Get_FLOAT(a_key).RoundToInt();
 
-    public float Get_FLOAT(string key) => data?.GetFloat(key) ?? 0;
+    public float Get_FLOAT(string a_key) => data?.GetFloat(a_key) ?? 0;
 
-    public string Get_STR(string key) => data?.GetString(key) ?? "";
+    public string Get_STR(string a_key) => data?.GetString(a_key) ?? "";
 
-    public DateTime Get_DT(string key) => ParseTime(Get_STR(key));
+    public DateTime Get_DT(string a_key) => ParseTime(Get_STR(a_key));
 
     /// <summary>Before play begins it leaves the saved record alone.</summary>
     public void Save()

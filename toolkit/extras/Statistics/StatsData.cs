@@ -12,13 +12,13 @@ public class StatsData
         sData = new() { ["DateTime_Created"] = Clock.UtcNow.ToString(Services.Get<IApplication>().Culture) },
     };
 
-    public float SetFloatStat(string? id, float value) => id.NotNulAndEmpty() ? (fData ??= [])[id] = value : 0;
+    public float SetFloatStat(string? a_id, float a_value) => a_id.NotNulAndEmpty() ? (fData ??= [])[a_id] = a_value : 0;
 
-    public string SetStringStat(string? id, string value) => id.NotNulAndEmpty() ? (sData ??= [])[id] = value : "";
+    public string SetStringStat(string? a_id, string a_value) => a_id.NotNulAndEmpty() ? (sData ??= [])[a_id] = a_value : "";
 
-    public float GetFloat(string? id) => (id.NotNulAndEmpty() ? fData?.GetValueOrDefault(id) : null) ?? 0;
+    public float GetFloat(string? a_id) => (a_id.NotNulAndEmpty() ? fData?.GetValueOrDefault(a_id) : null) ?? 0;
 
-    public string GetString(string? id) => (id.NotNulAndEmpty() ? sData?.GetValueOrDefault(id) : null) ?? "";
+    public string GetString(string? a_id) => (a_id.NotNulAndEmpty() ? sData?.GetValueOrDefault(a_id) : null) ?? "";
 
-    public float DeltaStat(string? id, float delta) => SetFloatStat(id, GetFloat(id) + delta);
+    public float DeltaStat(string? a_id, float a_delta) => SetFloatStat(a_id, GetFloat(a_id) + a_delta);
 }

@@ -33,37 +33,37 @@ public class TrophyRoad
 
     public event OnTrophyRoadProgress? e_onTrophyRoadProgress;
 
-    public void Init(TrophyRoadConfig config)
+    public void Init(TrophyRoadConfig a_config)
     {
-        myConfig = config;
+        myConfig = a_config;
         OnProgressChange();
     }
 
     /// <summary>Returns the levels gained.</summary>
-    public int UpdateProgress(int delta) => SetProgress(Saturating.Add(currentProgress.y, delta));
+    public int UpdateProgress(int a_delta) => SetProgress(Saturating.Add(currentProgress.y, a_delta));
 
     /// <summary>Returns the levels gained.</summary>
-    public int SetProgress(int newValue)
+    public int SetProgress(int a_newValue)
     {
-        currentProgress = currentProgress with { y = newValue };
+        currentProgress = currentProgress with { y = a_newValue };
         return OnProgressChange();
     }
 
     /// <summary>Copies; a level without a reward gives an empty item.</summary>
-    public List<Item> GetUnclaimedRewards() => unclaimedReward?.ConvertAll(level => new Item(GetRewardItem(level))) ?? [];
+    public List<Item> GetUnclaimedRewards() => unclaimedReward?.ConvertAll(a_level => new Item(GetRewardItem(a_level))) ?? [];
 
-    public Item? GetRewardItem(int levelIndex) => myConfig?.GetRewardForLevel(levelIndex);
+    public Item? GetRewardItem(int a_levelIndex) => myConfig?.GetRewardForLevel(a_levelIndex);
 
     /// <summary>Refuses, and changes nothing, unless the level is unclaimed and has a reward.</summary>
-    public bool ClaimReward(int levelIndex, [NotNullWhen(true)] out Item? reward)
+    public bool ClaimReward(int a_levelIndex, [NotNullWhen(true)] out Item? a_reward)
     {
-        reward = null;
-        if (GetRewardItem(levelIndex) is not { } authored || unclaimedReward?.Remove(levelIndex) != true)
+        a_reward = null;
+        if (GetRewardItem(a_levelIndex) is not { } authored || unclaimedReward?.Remove(a_levelIndex) != true)
         {
             return false;
         }
 
-        reward = new Item(authored);
+        a_reward = new Item(authored);
         Save();
         return true;
     }

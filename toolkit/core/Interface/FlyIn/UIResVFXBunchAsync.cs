@@ -10,21 +10,21 @@ public class UIResVFXBunchAsync : Component
     public required string m_iconTemplatePath;
 
     /// <summary>Makes an icon for each unit of the item. The task ends when the last has been made, not when it lands.</summary>
-    /// <param name="IconPath">The address of the icons' sprite.</param>
-    /// <param name="StartPos">In the world.</param>
-    public async Task Init(Item? Item, string IconPath, Transform? Destination, Vector3 StartPos, float Scale = 1)
+    /// <param name="a_iconPath">The address of the icons' sprite.</param>
+    /// <param name="a_startPos">In the world.</param>
+    public async Task Init(Item? a_item, string a_iconPath, Transform? a_destination, Vector3 a_startPos, float a_scale = 1)
     {
-        var count = Math.Min(Item?.amount ?? ICONS_WITHOUT_ITEM, MOST_ICONS);
+        var count = Math.Min(a_item?.amount ?? ICONS_WITHOUT_ITEM, MOST_ICONS);
         var made = 0;
         try
         {
             for (; made < count; made++)
             {
                 var icon = await Assets.Instantiate(m_iconTemplatePath, Transform, LifetimeToken);
-                icon.Transform.Position = StartPos;
-                icon.Transform.LocalScale = new Vector3(Scale);
-                icon.Require<Image>().LoadSpriteAsync(IconPath);
-                icon.Require<UIResVFXAsync>().SetDistort(made, Destination, made == count - 1 ? Owner : null, null);
+                icon.Transform.Position = a_startPos;
+                icon.Transform.LocalScale = new Vector3(a_scale);
+                icon.Require<Image>().LoadSpriteAsync(a_iconPath);
+                icon.Require<UIResVFXAsync>().SetDistort(made, a_destination, made == count - 1 ? Owner : null, null);
             }
         }
         finally

@@ -17,6 +17,6 @@ public interface IPanel
     /// <summary>True during the closing animation.</summary>
     bool IsClosing();
 
-    /// <param name="CloseFinishCallback">Is also told whether the panel is to be deleted.</param>
-    void InitCloseCallbacksInUIManager(Action<IPanel>? CloseStartCallback, Action<IPanel, bool>? CloseFinishCallback);
+    /// <param name="a_closeFinishCallback">Is also told whether the panel is to be deleted.</param>
+    void InitCloseCallbacksInUIManager(Action<IPanel>? a_closeStartCallback, Action<IPanel, bool>? a_closeFinishCallback);
 }

@@ -6,8 +6,8 @@ namespace Kitwright;
 /// </summary>
 public class Panel : Component, IPanel
 {
-    private Action<IPanel>? PanelCloseStartCallback;
-    private Action<IPanel, bool>? PanelCloseFinishCallback;
+    private Action<IPanel>? m_panelCloseStartCallback;
+    private Action<IPanel, bool>? m_panelCloseFinishCallback;
 
     public bool IsShowingAnim { get; private set; }
 
@@ -23,8 +23,9 @@ public class Panel : Component, IPanel
 
     public bool IsClosing() => IsClosingAnim;
 
-    public void InitCloseCallbacksInUIManager(Action<IPanel>? CloseStartCallback, Action<IPanel, bool>? CloseFinishCallback) =>
-        (PanelCloseStartCallback, PanelCloseFinishCallback) = (CloseStartCallback, CloseFinishCallback);
+    public void InitCloseCallbacksInUIManager(
+        Action<IPanel>? a_closeStartCallback, Action<IPanel, bool>? a_closeFinishCallback) =>
+        (m_panelCloseStartCallback, m_panelCloseFinishCallback) = (a_closeStartCallback, a_closeFinishCallback);
 
     public virtual void Show()
     {
@@ -50,11 +51,11 @@ public class Panel : Component, IPanel
 
     protected virtual void OnShowFinish() => IsShowingAnim = false;
 
-    protected virtual void OnCloseStart() => PanelCloseStartCallback?.Invoke(this);
+    protected virtual void OnCloseStart() => m_panelCloseStartCallback?.Invoke(this);
 
     protected virtual void OnCloseFinish()
     {
         IsClosingAnim = IsPanelShown = false;
-        PanelCloseFinishCallback?.Invoke(this, IsDeleteOnClose);
+        m_panelCloseFinishCallback?.Invoke(this, IsDeleteOnClose);
     }
 }
