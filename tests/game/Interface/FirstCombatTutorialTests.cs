@@ -57,6 +57,25 @@ public class FirstCombatTutorialTests
     }
 
     [Fact]
+    public void Each_merge_gear_that_the_hand_places_or_merges_speeds_up_the_mech_gear()
+    {
+        using var game = Playtest.NewPlayer();
+        Dictionary<Step, float> speedBefore = [];
+        game.PlayFirstCombatUntil(
+            Step.DRAG_MERGE_SELL,
+            step => speedBefore[step] = game.Action.Gears.GetGearsForCombat().Cast<Gear_Fill>().SingleOrDefault()?.FillSpeedPerSecond ?? 0);
+
+        Step[] mergeSteps =
+        [
+            Step.DRAG_MERGE_GEAR, Step.DRAG_MERGE_GEAR_2, Step.DRAG_MERGE_GEAR_MERGE, Step.DRAG_MERGE_GEAR_MERGE_2,
+            Step.MERGE_GEARS_IN_THE_WORLD, Step.DRAG_MERGE_GEAR_3,
+        ];
+        Assert.All(mergeSteps, step => Assert.True(
+            speedBefore[step + 1] > speedBefore[step],
+            $"{step} takes the mech gear from {speedBefore[step]:0.000}/s to {speedBefore[step + 1]:0.000}/s."));
+    }
+
+    [Fact]
     public void No_button_of_the_tray_can_be_pressed_from_beside_the_picture_while_it_slides_in()
     {
         using var game = Playtest.NewPlayer();
