@@ -24,6 +24,7 @@ public static class CombatTutorial
                 m_raycastBlockersParent = blockers.Transform,
                 m_clickDuration = 0.35f,
                 m_dragDuration = 1.1f,
-                m_dragReturnDuration = 0.5f,
+                // A quick way back reads as the hand lifting off, so the slow way there alone reads as the drag.
+                m_dragReturnDuration = 0.12f,
             });
 }
