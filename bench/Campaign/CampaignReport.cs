@@ -7,6 +7,11 @@ internal static class CampaignReport
 {
     private const int FirstLateWave = 6;
 
+    /// <summary>The levels, numbered from 1, from which a sensible player should lose some at the first attempt.</summary>
+    private const int FirstHardLevel = 4;
+
+    private const int LastEarlyLevel = 10;
+
     /// <summary>A level that takes more attempts has stopped the player.</summary>
     private const int FairAttempts = 6;
 
@@ -47,6 +52,8 @@ internal static class CampaignReport
         Print("levels_won_least", careers.Min(career => career.Levels.Count(level => level.IsWon)));
         Print("first_three_attempts_most", careers.Max(career => career.Levels.Take(3).Max(level => level.Attempts)));
         Print("later_levels_lost_once_or_more_percent", 100.0 * later.Count(level => level.Attempts > 1) / later.Count);
+        var early = careers.SelectMany(career => career.Levels.Take(LastEarlyLevel).Skip(FirstHardLevel - 1)).ToList();
+        Print("levels_4_to_10_lost_at_first_attempt_percent", 100.0 * early.Count(level => level.Attempts > 1) / early.Count);
         Print("attempts_most", careers.Max(career => career.Levels.Max(level => level.Attempts)));
         Print("attempts_mean_by_level", careers.SelectMany(career => career.Levels.Index())
             .GroupBy(level => level.Index, level => level.Item.Attempts).Select(attempts => attempts.Average()));
