@@ -56,6 +56,25 @@ public class InterfaceTests
         Assert.Equal([("B", false), ("C", false), ("D", true)], toasts);
     }
 
+    [Fact]
+    public void A_burst_of_toasts_shows_the_latest_three_on_three_toasts()
+    {
+        using var stage = Kit.Start();
+        stage.Assets.AddTemplate("Toast", () => SceneObject.Element("Toast")
+            .With(new Text(), out var text)
+            .With(new UIShowHideElement { bScale = true }, out var element)
+            .With(new UIPopupMessage { Description = text, SHE = element }));
+        var host = Kit.Live(new UIPopUps { InfoPanelRef = "Toast" });
+        foreach (var sid in new[] { "A", "B", "C", "D", "E" })
+        {
+            host.ShowInfoPanel(sid, 1);
+        }
+
+        stage.Step(3);
+        var shown = host.Owner.GetAllInChildren<Text>().Select(text => text.Value).Order();
+        Assert.Equal(["C", "D", "E"], shown);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]
@@ -92,6 +111,25 @@ public class InterfaceTests
         Pointer.Release(Screen.Size / 2);
         stage.Wait(0.4f);
         Assert.Equal((1, Vector3.One), (widget.Clicks, button.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_button_slid_off_during_a_pause_returns_to_rest()
+    {
+        using var stage = Kit.Start();
+        Time.Scale = 0;
+        var animation = new UIButtonAnimation();
+        var button = SceneObject.Element("Button").With(new Button()).With(animation);
+        SceneObject.Element("Screen").With(new Canvas()).Child(button).Place();
+        Pointer.Press(Screen.Size / 2);
+        stage.Wait(0.3f);
+        Assert.False(animation.IsTweeningInProgress);
+
+        Pointer.Move(Screen.Size / 2 + new Vector2(300, 0));
+        stage.Step();
+        Assert.True(animation.IsTweeningInProgress);
+        stage.Wait(0.2f);
+        Assert.Equal((false, Vector3.One), (animation.IsTweeningInProgress, button.Transform.LocalScale));
     }
 
     private sealed class Widget : UIButtonClick

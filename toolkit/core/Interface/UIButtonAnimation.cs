@@ -25,6 +25,10 @@ public class UIButtonAnimation : Component, IPressHandler
     private Vector3 m_startScale;
     private Tween? m_currentTween;
     private bool m_isDown;
+    private bool m_isTweeningInProgress;
+
+    /// <summary>A press, release or return animation is running.</summary>
+    public bool IsTweeningInProgress => m_isTweeningInProgress;
 
     private Transform Scaled => transformToScale ??= Transform;
 
@@ -84,10 +88,20 @@ public class UIButtonAnimation : Component, IPressHandler
 
     protected override void OnDestroy() => m_currentTween?.Stop();
 
+    // Every animation runs in real time, the return after sliding off included, so that a button on a panel shown during a
+    // pause does not stay shrunk until the game runs again.
     private void Play(Tween a_tween)
     {
         m_currentTween?.Stop();
         m_currentTween = a_tween.InRealTime();
+        m_isTweeningInProgress = true;
+        a_tween.OnComplete(() =>
+        {
+            if (m_currentTween == a_tween)
+            {
+                (m_currentTween, m_isTweeningInProgress) = (null, false);
+            }
+        });
     }
 
     private void Rest()

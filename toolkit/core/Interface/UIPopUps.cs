@@ -1,6 +1,9 @@
 namespace Kitwright;
 
-/// <summary>The host of the toasts. It makes up to three, and from then on reuses the oldest.</summary>
+/// <summary>
+/// The host of the toasts. It makes up to three, and from then on reuses the oldest. Toasts still loading count among the
+/// three, so a burst of requests never shows more.
+/// </summary>
 public class UIPopUps : Component
 {
     private const int MOST_TOASTS = 3;
@@ -9,26 +12,54 @@ public class UIPopUps : Component
     public required string InfoPanelRef;
 
     private readonly Queue<UIPopupMessage> m_infoPanels = [];
+    private readonly Queue<(string Sid, float ShowTime)> m_waiting = [];
+    private int m_loading;
 
     /// <param name="a_showTime">In real seconds.</param>
     public void ShowInfoPanel(string a_sidText, float a_showTime)
     {
-        if (m_infoPanels.Count >= MOST_TOASTS)
+        if (m_infoPanels.Count + m_loading < MOST_TOASTS)
+        {
+            Create(a_sidText, a_showTime).Forget();
+        }
+        else if (m_infoPanels.Count > 0)
         {
             Present(m_infoPanels.Dequeue(), a_sidText, a_showTime);
         }
         else
         {
-            Create(a_sidText, a_showTime).Forget();
+            // All three are still loading: the latest messages wait for them, as many as there will be toasts to show them.
+            m_waiting.Enqueue((a_sidText, a_showTime));
+            if (m_waiting.Count > MOST_TOASTS)
+            {
+                m_waiting.Dequeue();
+            }
         }
     }
 
     private async Task Create(string a_sid, float a_showTime)
     {
-        var created = await Assets.Instantiate(InfoPanelRef, Transform);
-        if (created.Get<UIPopupMessage>() is { } toast)
+        m_loading++;
+        try
         {
-            Present(toast, a_sid, a_showTime);
+            var created = await Assets.Instantiate(InfoPanelRef, Transform);
+            if (created.Get<UIPopupMessage>() is { } toast)
+            {
+                Present(toast, a_sid, a_showTime);
+            }
+        }
+        finally
+        {
+            m_loading--;
+            ShowWaiting();
+        }
+    }
+
+    private void ShowWaiting()
+    {
+        while (!IsDestroyed && m_loading == 0 && m_infoPanels.Count > 0 && m_waiting.TryDequeue(out var message))
+        {
+            Present(m_infoPanels.Dequeue(), message.Sid, message.ShowTime);
         }
     }
 
