@@ -10,13 +10,17 @@ public class AttributeTests
     [InlineData("1|SET|-5|CLAMP", 0, 100, 0)]
     [InlineData("1|MULTIPLY|0.5|ROUND", 0, 100, 2)]
     [InlineData("1|ADD|much", 0, 100, 5)]
+    [InlineData("1|1|125", 0, 100, 5)]
+    [InlineData("1|7|125", 0, 100, 5)]
+    [InlineData("1|ADD|125|1", 0, 130, 130)]
+    [InlineData("1|add|125", 0, 100, 5)]
     public void A_modifier_changes_the_value_and_the_range_by_its_flags(string modifier, float min, float max, float current)
     {
         using var stage = Kit.Start();
         var set = NewSet();
         set.ApplyAttributeModifier(Parse(modifier));
 
-        Assert.Equal(new Attribute(1, min, max, current), set.GetAttribute(1));
+        Assert.Equal((new Attribute(1, min, max, current), 0), (set.GetAttribute(1), stage.Log.Errors.Count));
     }
 
     [Fact]

@@ -9,12 +9,15 @@ public abstract class AModifierEffect(EffectData a_data) : AEffect(a_data)
     private readonly List<AttributeModifier> m_mfs = [.. (a_data.payload ?? []).Select(GetMFFromString)];
     private readonly HashSet<(AttributeSet Set, int Index)> m_applied = [];
 
-    /// <summary>Reads "attribute id|type|value", optionally followed by "|flag,flag". A bad text gives no modifier.</summary>
+    /// <summary>
+    /// Reads "attribute id|type|value", optionally followed by "|flag,flag". The type and the flags are names; a number in
+    /// their place is not read. A bad text gives the all-zero modifier, which the sets refuse without a word.
+    /// </summary>
     public static AttributeModifier GetMFFromString(string? a_text)
     {
         if (a_text?.Split('|') is not [var idText, var typeText, var valueText, .. var rest]
             || !int.TryParse(idText, CultureInfo.InvariantCulture, out var id)
-            || !Enum.TryParse(typeText, out EModifierType type)
+            || !TryName(typeText, out EModifierType type)
             || !float.TryParse(valueText, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             || !float.IsFinite(value))
         {
@@ -24,10 +27,17 @@ public abstract class AModifierEffect(EffectData a_data) : AEffect(a_data)
         var modifier = new AttributeModifier(id, type, value);
         foreach (var name in rest is [var flagNames] ? flagNames.Split(',') : [])
         {
-            modifier.flags |= Enum.TryParse(name, out EPayloadFlags flag) ? flag : EPayloadFlags.NONE;
+            modifier.flags |= TryName(name, out EPayloadFlags flag) ? flag : EPayloadFlags.NONE;
         }
 
         return modifier;
+    }
+
+    private static bool TryName<T>(string a_text, out T a_value)
+        where T : struct, Enum
+    {
+        a_value = default;
+        return Enum.GetNames<T>().Contains(a_text) && Enum.TryParse(a_text, out a_value);
     }
 
     public override void OnAdd(AttributeSet a_set)
