@@ -97,6 +97,35 @@ public class InterfaceTests
         Assert.All(made, icon => Assert.Equal(counter.Position, icon.Transform.LocalPosition));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_icon_that_fails_to_load_leaves_the_rest_flying(int failing)
+    {
+        using var stage = Kit.Start();
+        List<SceneObject> made = [];
+        var calls = 0;
+        stage.Assets.AddSprite("Atlas", new SvgSprite("Coin", Vector2.One, "")).AddTemplate("Icon", () =>
+        {
+            if (calls++ == failing)
+            {
+                throw new InvalidOperationException("A broken icon.");
+            }
+
+            made.Add(SceneObject.Element("Icon").With(new Image()).With(new UIResVFXAsync()));
+            return made[^1];
+        });
+        var counter = SceneObject.Element("Counter").At(400, 900).Place().Transform;
+        var bunch = Kit.Live(new UIResVFXBunchAsync { m_iconTemplatePath = "Icon" });
+        bunch.Init(Kit.Coins(3), "Atlas[Coin]", counter, Vector3.Zero).Forget();
+        var broken = Record.Exception(() => stage.Wait(0.1f));
+        stage.WaitUntil(() => !bunch.Exists());
+
+        Assert.Equal("A broken icon.", broken?.Message);
+        Assert.Equal(2, made.Count);
+        Assert.All(made, icon => Assert.Equal(counter.Position, icon.Transform.LocalPosition));
+    }
+
     [Fact]
     public void A_pressed_button_shrinks_clicks_and_springs_back()
     {

@@ -15,25 +15,43 @@ public class UIResVFXBunchAsync : Component
     public async Task Init(Item? a_item, string a_iconPath, Transform? a_destination, Vector3 a_startPos, float a_scale = 1)
     {
         var count = Math.Min(a_item?.amount ?? ICONS_WITHOUT_ITEM, MOST_ICONS);
-        var made = 0;
+        var hasLast = false;
         try
         {
-            for (; made < count; made++)
+            for (var i = 0; i < count; i++)
             {
-                var icon = await Assets.Instantiate(m_iconTemplatePath, Transform, LifetimeToken);
+                SceneObject icon;
+                try
+                {
+                    icon = await Assets.Instantiate(m_iconTemplatePath, Transform, LifetimeToken);
+                }
+                catch (AssetException)
+                {
+                    // Logged where it failed; the other icons still fly.
+                    continue;
+                }
+
+                hasLast = i == count - 1;
                 icon.Transform.Position = a_startPos;
                 icon.Transform.LocalScale = new Vector3(a_scale);
                 icon.Require<Image>().LoadSpriteAsync(a_iconPath);
-                icon.Require<UIResVFXAsync>().SetDistort(made, a_destination, made == count - 1 ? Owner : null, null);
+                icon.Require<UIResVFXAsync>().SetDistort(i, a_destination, hasLast ? Owner : null, null);
             }
         }
         finally
         {
-            // Without a last icon, nothing else would remove the bunch.
-            if (count <= 0 || made < count)
+            // Without a last icon, nothing else would remove the bunch: it goes once the icons that it has are down.
+            if (!hasLast && !IsDestroyed)
             {
-                Owner.CustomDestroy();
+                RemoveWhenLanded().Forget();
             }
         }
+    }
+
+    private async Task RemoveWhenLanded()
+    {
+        await Tasks.Until(
+            () => !Owner.GetAllInChildren<UIResVFXAsync>().Exists(static a_icon => !a_icon.IsDestroyed), LifetimeToken);
+        Owner.CustomDestroy();
     }
 }
