@@ -8,8 +8,8 @@ public class BehaviourTests
         using var stage = Kit.Start();
         var (model, taps) = (new SceneObject("Model").Place(), 0);
         Kit.Live(new Camera());
-        Kit.Live(new Canvas()).Owner.Add(
-            new DragRotateTag { HeroVisual = model, bUseCanvasRaycater = true, OnPointerUpEvent = () => taps++ });
+        var tag = new DragRotateTag { HeroVisual = model, bUseCanvasRaycater = true, OnPointerUpEvent = () => taps++ };
+        Kit.Live(new Canvas()).Owner.Add(tag);
 
         stage.Tap(Screen.Size / 2);
         Assert.Equal((1, Quaternion.Identity), (taps, model.Transform.Rotation));
@@ -19,6 +19,17 @@ public class BehaviourTests
         stage.Step(5);
         Assert.Equal(1, taps);
         Assert.NotEqual(atRelease, model.Transform.Rotation);
+
+        // A press that misses the model stops the coasting spin at once.
+        tag.bUseCanvasRaycater = false;
+        stage.Hand.Press(new Vector2(50, 400));
+        stage.Step();
+        var atMiss = model.Transform.Rotation;
+        stage.Hand.Move(new Vector2(500, 400));
+        stage.Step(3);
+        stage.Hand.Release(new Vector2(500, 400));
+        stage.Step(5);
+        Assert.Equal((1, atMiss), (taps, model.Transform.Rotation));
     }
 
     [Fact]

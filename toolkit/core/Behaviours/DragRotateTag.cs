@@ -22,7 +22,8 @@ public class DragRotateTag : Component, IPressHandler
     public float FastRotationThreshold = 3500;
 
     private Camera? m_cam;
-    private Vector3? m_prevMousePos;
+    // Zero until the first frame of a press has seeded it.
+    private Vector3 m_prevMousePos;
     private Vector3 m_deltaPos;
     private Vector3 m_clickPos;
     private bool m_bRaycastHit;
@@ -44,8 +45,10 @@ public class DragRotateTag : Component, IPressHandler
 
     public void OnPress(PointerEvent a_pointer)
     {
-        m_bPointerDown = m_bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
-        (m_deltaPos, m_prevMousePos, m_clickPos) = (Vector3.Zero, null, PointerPoint);
+        // A miss stops the spin, but leaves the hold as it was.
+        m_bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
+        m_bPointerDown |= m_bRaycastHit;
+        (m_deltaPos, m_prevMousePos, m_clickPos) = (Vector3.Zero, Vector3.Zero, PointerPoint);
     }
 
     public void OnRelease(PointerEvent a_pointer)
@@ -92,12 +95,12 @@ public class DragRotateTag : Component, IPressHandler
     {
         var (point, previous) = (PointerPoint, m_prevMousePos);
         m_prevMousePos = point;
-        if (previous is null)
+        if (previous == Vector3.Zero)
         {
             return;
         }
 
-        m_deltaPos = (previous.Value - point) * RotationSpeed / SPEED_DIVISOR;
+        m_deltaPos = (previous - point) * RotationSpeed / SPEED_DIVISOR;
         if (!m_bMoved)
         {
             DetectDrag(Vector3.DistanceSquared(m_clickPos, point));
