@@ -21,7 +21,11 @@ public class MissionData
         state = a_other.state;
         progress = a_other.progress;
         reward = a_other.reward is null ? null : new Item(a_other.reward);
-        CompleteIfReached();
+        if (state == EState.ACTIVE)
+        {
+            // Only an open mission completes on copying: a claimed one must never pay twice.
+            CompleteIfReached();
+        }
     }
 
     public enum EState

@@ -68,6 +68,18 @@ public class MissionsTests
         Assert.Equal(reward.amount, GameInstance.GetItem(reward.type, reward.id)!.amount);
     }
 
+    [Theory]
+    [InlineData(MissionData.EState.ACTIVE, MissionData.EState.COMPLETE)]
+    [InlineData(MissionData.EState.REWARD_CLAIMED, MissionData.EState.REWARD_CLAIMED)]
+    public void A_copy_completes_a_reached_mission_but_never_reopens_a_claimed_one(
+        MissionData.EState state, MissionData.EState copied)
+    {
+        using var stage = TestStage.Start();
+        var mission = new MissionData { id = "KIND", state = state, progress = new Int2(9, 9), reward = Item("A:B:1") };
+
+        Assert.Equal(copied, new MissionData(mission).state);
+    }
+
     [Fact]
     public void A_streak_survives_a_revive_but_not_an_exit_or_a_refusal()
     {
