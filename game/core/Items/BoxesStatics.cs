@@ -6,7 +6,7 @@ namespace Vantor;
 public static class BoxesStatics
 {
     public static IEnumerator SetBoxIconCoroutine(this Image? a_image, string a_boxId) =>
-        a_image.LoadSpriteCoroutine(Address(a_boxId));
+        a_image.LoadSpriteOnImage(Address(a_boxId));
 
     public static Task SetBoxIconTask(this Image? a_image, string a_boxId) => a_image.LoadSpriteTask(Address(a_boxId));
 

@@ -6,17 +6,17 @@ namespace Vantor;
 public static class GearStatics
 {
     public static IEnumerator LoadGearSpriteCoroutine(this Image? a_image, string a_id) =>
-        a_image.LoadSpriteCoroutine(Address(Constants.Path.GEARS_ICONS_ATLAS, a_id));
+        a_image.LoadSpriteOnImage(Address(Constants.Path.GEARS_ICONS_ATLAS, a_id));
 
     public static IEnumerator LoadGearItemSpriteCoroutine(this Image? a_image, string a_id) =>
-        a_image.LoadSpriteCoroutine(Address(Constants.Path.GEAR_ITEMS_ATLAS, a_id));
+        a_image.LoadSpriteOnImage(Address(Constants.Path.GEAR_ITEMS_ATLAS, a_id));
 
     public static IEnumerator LoadCommanderSpriteCoroutine(this Image? a_image, string a_id) =>
-        a_image.LoadSpriteCoroutine(Address(Constants.Path.COMMANDERS_ATLAS, a_id));
+        a_image.LoadSpriteOnImage(Address(Constants.Path.COMMANDERS_ATLAS, a_id));
 
     /// <summary>Takes an id made by <see cref="VantorStatics.GetSoftCurrencyIconId"/>.</summary>
     public static IEnumerator LoadCurrencySpriteCoroutine(this Image? a_image, string a_id) =>
-        a_image.LoadSpriteCoroutine(Address(Constants.Path.CURRENCY_ICONS, a_id));
+        a_image.LoadSpriteOnImage(Address(Constants.Path.CURRENCY_ICONS, a_id));
 
     public static Task LoadGearSpriteTask(this Image? a_image, string a_id) =>
         a_image.LoadSpriteTask(Address(Constants.Path.GEARS_ICONS_ATLAS, a_id));

@@ -4,10 +4,36 @@ namespace Vantor;
 
 public static partial class VantorStatics
 {
-    /// <summary>Gives an image the sprite at an address. A failed load leaves the image as it is.</summary>
+    /// <summary>
+    /// Gives an image the sprite at an address, checking every frame whether it has come. A failed load leaves the image as
+    /// it is. It ends with the component that runs it.
+    /// </summary>
     public static IEnumerator LoadSpriteCoroutine(this Image? a_image, string? a_path)
     {
-        yield return a_image.LoadSpriteTask(a_path);
+        if (!a_image.Exists() || string.IsNullOrEmpty(a_path))
+        {
+            yield break;
+        }
+
+        var load = Assets.Load<Sprite>(a_path, a_image.LifetimeToken);
+        while (!load.IsCompleted)
+        {
+            yield return null;
+        }
+
+        if (load.IsCompletedSuccessfully && a_image.Exists())
+        {
+            a_image.Sprite = load.Result;
+        }
+    }
+
+    /// <summary>Runs a frame-stepped load on the image's own component and waits for it, so that it ends with the image.</summary>
+    public static IEnumerator LoadSpriteOnImage(this Image? a_image, string a_path)
+    {
+        if (a_image.Exists())
+        {
+            yield return a_image.StartRoutine(a_image.LoadSpriteCoroutine(a_path));
+        }
     }
 
     /// <summary>Gives an image the sprite at an address; cancelled when the image is destroyed.</summary>

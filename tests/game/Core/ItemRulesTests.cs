@@ -63,6 +63,23 @@ public class ItemRulesTests
         static Image NewImage() => SceneObject.Element("Icon").Place().Add(new Image());
     }
 
+    [Fact]
+    public void A_frame_stepped_icon_load_runs_on_its_image_and_ends_with_it()
+    {
+        using var stage = Configured.Start();
+        var caller = SceneObject.Element("Caller").Place().Add(new Image());
+        var (kept, removed) = (NewImage(), NewImage());
+        caller.StartRoutine(kept.SetBoxIconCoroutine("LB_COMMON"));
+        caller.StartRoutine(removed.SetBoxIconCoroutine("LB_COMMON"));
+        caller.Owner.DestroyNow();
+        removed.Remove();
+        stage.Step(3);
+
+        Assert.Equal(("T_LB_COMMON", null), (kept.Sprite?.Name, removed.Sprite?.Name));
+
+        static Image NewImage() => SceneObject.Element("Icon").Place().Add(new Image());
+    }
+
     [Theory]
     [InlineData("""[{ "id": "A" }, { "id": "B" }, { "id": "A" }, { "id": "C" }]""")]
     [InlineData("""[{ "id": "A" }, { "id": "B" }, { "id": "X", "payload": "K#1|K#2" }, { "id": "C" }]""")]
