@@ -8,6 +8,7 @@ public static class WavesBar
     private const float LabelWidth = 220;
     private const float MarkerSize = 60;
     private const float LargeMarkerSize = 76;
+    private const float PillWidth = 380;
 
     /// <summary>"Wave 2/5" and, to its right, a bar whose markers carry the boxes to be won above them.</summary>
     public static SceneObject Build(float width) => Build(
@@ -16,12 +17,20 @@ public static class WavesBar
         barWidth: width - LabelWidth - MarkerSize / 2 - Gap.Small,
         MarkerSize);
 
-    /// <summary>A bar of the whole width with larger markers, whose label is a pill some way above its left end.</summary>
-    public static SceneObject BuildLarge(float width, float labelRise) => Build(
-        width,
-        Ui.Pill("Label", "", LabelWidth + Gap.Huge, 68).Anchored(Anchor.Left, (LabelWidth + Gap.Huge) / 2 + Gap.Small, labelRise),
-        barWidth: width - LargeMarkerSize / 2,
-        LargeMarkerSize);
+    /// <summary>
+    /// A bar of the whole width with larger markers, whose label is a pill some way above its left end. It tells the furthest
+    /// wave that the player has reached.
+    /// </summary>
+    public static SceneObject BuildLarge(float width, float labelRise)
+    {
+        var waves = Build(
+            width,
+            Ui.Pill("Label", "", PillWidth, 68).Anchored(Anchor.Left, PillWidth / 2 + Gap.Small, labelRise),
+            barWidth: width - LargeMarkerSize / 2,
+            LargeMarkerSize);
+        waves.Get<UIActionLevelWaves>()!.m_wavesLabelSid = "SID_BEST_WAVE";
+        return waves;
+    }
 
     private static SceneObject Build(float width, SceneObject label, float barWidth, float markerSize)
     {

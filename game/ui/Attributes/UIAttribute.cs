@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor;
 
 /// <summary>One attribute's icon and value. A tap shows its name.</summary>
@@ -30,7 +28,7 @@ public class UIAttribute : UIButtonClick
         m_attrib = a_attrib;
         var name = (Constants.EAttributes)a_attrib.id;
         var (sign, color) = !a_coloredWithSign ? ("", 0) : a_attrib.currentValue > 0 ? ("+", 1) : ("", 2);
-        var value = a_attrib.currentValue.ToString("0.##", CultureInfo.InvariantCulture);
+        var value = a_attrib.currentValue.ToString("0.##", Locale.Culture);
         m_text.Value = $"<sprite name=ATTRIBUTE_{name}> {sign}{value}";
         m_text.Color = m_deltaColors.GetSafe(color);
         m_hintText.Value = Locale.GetText($"SID_ATTRIBUTE_{name}_NAME");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor;
 
 /// <summary>The change that rises from an attribute's line after an upgrade.</summary>
@@ -20,7 +18,7 @@ public class UIAttributeDeltaVFX : Component
         m_playingSequence?.Stop();
         m_text.Alpha = 1;
         var sign = a_mf.type == AttributeModifier.EModifierType.ADD ? "+" : "x";
-        m_text.Value = sign + a_mf.value.ToString(CultureInfo.InvariantCulture);
+        m_text.Value = sign + a_mf.value.ToString(Locale.Culture);
         Transform.LocalPosition = Transform.LocalPosition with { Y = m_startEndPos.X };
         Transform.LocalScale = new Vector3(m_startEndScale.X);
         Owner.SetActive(true);

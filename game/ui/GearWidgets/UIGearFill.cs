@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Vantor;
 
@@ -84,7 +83,7 @@ public class UIGearFill : UIGearBase
             PlayDeltaVFX(m_prevFillSpeed < speed);
         }
 
-        m_fillSpeedPerSecond.Value = string.Create(CultureInfo.InvariantCulture, $"{speed:0.00}/{m_fillLocalePostfix}");
+        m_fillSpeedPerSecond.Value = string.Create(Locale.Culture, $"{speed:0.00}/{m_fillLocalePostfix}");
         m_prevFillSpeed = speed;
     }
 

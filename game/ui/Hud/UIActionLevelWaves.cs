@@ -8,6 +8,9 @@ public class UIActionLevelWaves : Component
     public required Template m_pointPrefab;
     public required Transform m_pointsParent;
 
+    /// <summary>The word before the figure. The lobby's card shows the furthest wave reached, which is not where GO begins.</summary>
+    public string m_wavesLabelSid = Constants.SID.WAVE;
+
     private readonly List<UIActionLevelWavesPoint> m_points = [];
 
     private static CombatController? Combat => ActionGameMode.Current?.Combat;
@@ -31,7 +34,7 @@ public class UIActionLevelWaves : Component
     {
         var (done, count) = a_wavesProgress;
         var wave = Math.Min(done + 1, count);
-        m_wavesText.Value = $"{Locale.GetText(Constants.SID.WAVE)} {wave}/{count}";
+        m_wavesText.Value = $"{Locale.GetText(m_wavesLabelSid)} {wave}/{count}";
         m_slider.Value = (float)wave / count;
         m_points.ForEach(a_point => a_point.Refresh(done));
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Vantor.Constants.EAttributes;
 
 namespace Vantor.Tests;
@@ -43,5 +44,28 @@ public class AttributeWidgetTests
         Assert.Equal(
             ["<sprite name=ATTRIBUTE_DAMAGE> +2.46", "<sprite name=ATTRIBUTE_SPEED> 0"],
             game.Shown<UIAttribute>().Select(line => line.m_text.Value).Order());
+    }
+
+    /// <summary>What the player reads follows the language, whatever the culture of the device.</summary>
+    [Theory]
+    [InlineData("en", ".", "s")]
+    [InlineData("de", ",", "s")]
+    [InlineData("ru", ",", "с")]
+    [InlineData("tr", ",", "sn")]
+    [InlineData("ja", ".", "秒")]
+    public void Fractions_are_written_as_the_players_language_writes_them(string language, string point, string seconds)
+    {
+        using var game = new Playtest { Application = { Language = language } }.LaunchAsVeteran();
+        game.EnterLevel();
+        var gunner = game.Give("UNIT_1", game.Slot(0, 1));
+        UIGeneral.ToggleInventoryItemInfo(true, GameInstance.GetPlayerGears()[0]);
+        var list = UIGeneral.InvItemInfo!.m_attributes;
+        list.Refresh([new((int)DAMAGE, 0, 9, 2.456f)], false);
+        var line = list.GetUIEntry((int)DAMAGE, false)!;
+        line.PlayDeltaVFX(new((int)DAMAGE, AttributeModifier.EModifierType.ADD, 0.5f));
+
+        Assert.Equal(($"<sprite name=ATTRIBUTE_DAMAGE> 2{point}46", $"+0{point}5"), (line.m_text.Value, line.m_deltaVFX.m_text.Value));
+        var speed = gunner.Owner.GetInChildren<UIGearFill>()!.m_fillSpeedPerSecond.Value;
+        Assert.Matches($@"^\d+{Regex.Escape(point)}\d\d/{seconds}$", speed);
     }
 }

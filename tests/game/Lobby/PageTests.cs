@@ -15,6 +15,16 @@ public class PageTests
     }
 
     [Fact]
+    public void The_level_card_tells_the_furthest_wave_reached_while_a_level_begins_at_its_first()
+    {
+        using var game = Playtest.InLobby(items: "LEVEL_PROGRESS:LEVEL_1:4:7");
+        Assert.Equal("Best wave 5/7", game.TextOf("Level/Waves/Label"));
+
+        game.EnterLevel();
+        Assert.StartsWith("Wave 1/", game.TextOf("Hud/Waves"));
+    }
+
+    [Fact]
     public void An_item_turns_under_the_pointer_and_is_upgraded_only_while_the_player_can_pay()
     {
         using var game = Playtest.InLobby(items: "GEAR:UNIT_1:100:1");

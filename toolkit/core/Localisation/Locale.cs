@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Json;
 using static Kitwright.Constants;
 
@@ -18,7 +19,23 @@ public class Locale : Component
 
     public event Action? e_onLanguageChangedEvent;
 
-    public ELang CurrentLanguage { get; set; }
+    private CultureInfo m_culture = CultureInfo.InvariantCulture;
+
+    public ELang CurrentLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            m_culture = CultureOf(value);
+        }
+    }
+
+    /// <summary>
+    /// How the current language writes the numbers that the player reads, such as a decimal comma. Saves and reports keep to
+    /// the invariant culture whatever the language.
+    /// </summary>
+    public static CultureInfo Culture => Get()?.m_culture ?? CultureInfo.InvariantCulture;
 
     /// <summary>None until the first initialisation has ended.</summary>
     public static Locale? Get() => m_instance.Exists() ? m_instance : null;
@@ -64,6 +81,21 @@ public class Locale : Component
     public void ChangeLanguage(ELang a_newLanguage) => StartRoutine(ChangeRoutine(a_newLanguage));
 
     public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TIME_FORMAT_SID).Split(','));
+
+    /// <summary>A system without the language's rules writes numbers as the invariant culture does.</summary>
+    private static CultureInfo CultureOf(ELang a_lang)
+    {
+        try
+        {
+            return a_lang == ELang.NONE
+                ? CultureInfo.InvariantCulture
+                : CultureInfo.GetCultureInfo(a_lang.ToString().ToLowerInvariant());
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     /// <summary>A file that is malformed, or names no known language, counts as missing.</summary>
     private static LocaleData? Read(ELang a_lang)
