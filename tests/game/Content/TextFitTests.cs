@@ -35,9 +35,21 @@ public class TextFitTests
         ILookup<string, string>? families = null;
         var tour = new ScreenTour(NewGame, CheckScreen);
 
-        // The tutorials and the fights have no words of their own.
+        // The fights have no words of their own, and the tutorials' captions are all on their overlays.
         tour.Lobby();
         tour.LevelPanels();
+        using (NewGame().LaunchAsVeteran())
+        {
+            foreach (var name in (string[])[TutorialTrigger_Action.DEFAULT_PREFAB_NAME, TutorialTrigger_Lobby.DEFAULT_PREFAB_NAME])
+            {
+                var tutorial = Assets.Catalog.Find<Template>(Constants.Path.TUTORIAL_PREFABS_FOLDER + name)!();
+                var overlay = tutorial.Get<TutorialLobby_FirstLobby>()?.m_uiPrefab
+                    ?? tutorial.Require<TutorialAction_FirstCombat>().m_uiPrefab;
+                overlay().Place(UIGeneral.I.Transform);
+            }
+
+            CheckScreen("tutorials");
+        }
         using (var game = NewGame().LaunchAsVeteran())
         {
             HouseAdScreens.ConsentForm(out _).Place();

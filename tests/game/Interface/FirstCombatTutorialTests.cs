@@ -24,6 +24,15 @@ public class FirstCombatTutorialTests
     }
 
     [Fact]
+    public void Every_step_says_what_to_do_and_why_clear_of_its_targets_the_hand_and_the_counters()
+    {
+        using var game = Playtest.NewPlayer();
+        List<string> faults = [];
+        game.PlayFirstCombat(beforeStep: step => faults.AddRange(game.FaultsOfCaption("CombatTutorial", $"{step}")));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Wrong_taps_and_drops_change_nothing_in_any_step()
     {
         using var game = Playtest.NewPlayer();

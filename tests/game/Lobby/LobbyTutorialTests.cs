@@ -28,6 +28,15 @@ public class LobbyTutorialTests
     }
 
     [Fact]
+    public void Every_step_says_what_to_do_and_why_clear_of_its_target_the_hand_and_the_counters()
+    {
+        using var game = Playtest.InLobby(boxes: [Constants.LootBoxes.TUTORIAL]);
+        List<string> faults = [];
+        game.FollowLobbyTutorial(atEachStep: step => faults.AddRange(game.FaultsOfCaption("LobbyTutorial", $"{step}")));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_restart_after_the_tutorial_box_was_opened_leaves_the_lobby_free()
     {
         using var game = Playtest.InLobby(boxes: [Constants.LootBoxes.TUTORIAL]);
