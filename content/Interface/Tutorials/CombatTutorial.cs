@@ -13,14 +13,16 @@ public static class CombatTutorial
             .Child(new SceneObject("SlotHint").Inactive().As(out var marker).Child(Machine.SlotMarker()))
             .With(new TutorialAction_FirstCombat { m_uiPrefab = Overlay, m_gearSlotHint = marker.Transform });
 
-    // Over the two upper rows of the grid: the steps place nothing there, and the fight is below.
-    private static float? CaptionDepth(Step step) => step is Step.TUTORIAL_START or Step.TUTORIAL_END ? null : 450;
+    // Over the two upper rows of the grid, right of the engine: the steps place nothing there, and the fight is below.
+    private static readonly Rect CaptionArea = Rect.Around(new Vector2(170, 445), new Vector2(600, 300));
+
+    private static Rect? CaptionOf(Step step) => step is Step.TUTORIAL_START or Step.TUTORIAL_END ? null : CaptionArea;
 
     private static SceneObject Overlay() =>
         Ui.Group("CombatTutorial").SortedAt(SortOrder.CombatTutorial)
             .Child(
                 TutorialParts.Blockers(
-                        "SID_TUTORIAL_COMBAT_", CaptionDepth, Step.COMBAT_1, Step.COMBAT_2, Step.COMBAT_3, Step.TUTORIAL_END)
+                        "SID_TUTORIAL_COMBAT_", CaptionOf, Step.COMBAT_1, Step.COMBAT_2, Step.COMBAT_3, Step.TUTORIAL_END)
                     .As(out var blockers),
                 TutorialParts.Pointer().As(out var pointer))
             .With(new UITutorialAction_FirstCombat

@@ -12,14 +12,17 @@ public static class LobbyTutorial
 
     // Over the level card's picture, between the opened box and its prizes, over the hangar's lower section, and over the
     // item's model: away from each step's target and the hand that points at it.
-    private static float? CaptionDepth(Step step) => step switch
+    private static Rect? CaptionOf(Step step) => step switch
     {
-        Step.LOOTBOX_OPEN or Step.INVENTORY_CLICK or Step.MAIN_CLICK or Step.FIGHT_CLICK => 600,
-        Step.LOOTBOX_OPEN_CLOSED => 770,
-        Step.INVENTORY_ITEM_CLICK => 1240,
-        Step.UPGRADE_ITEM_CLICK or Step.INVENTORY_ITEM_INFO_CLOSE => 470,
+        Step.LOOTBOX_OPEN or Step.INVENTORY_CLICK or Step.MAIN_CLICK or Step.FIGHT_CLICK => Caption(600),
+        Step.LOOTBOX_OPEN_CLOSED => Caption(770),
+        Step.INVENTORY_ITEM_CLICK => Caption(1240),
+        Step.UPGRADE_ITEM_CLICK or Step.INVENTORY_ITEM_INFO_CLOSE => Caption(470),
         _ => null,
     };
+
+    /// <summary>A caption across the screen, narrower than the item panel, its middle this far below the top.</summary>
+    private static Rect Caption(float depth) => Rect.Around(new Vector2(0, depth), new Vector2(860, 210));
 
     // The box-opening and item panels dim the screen themselves, and what they show is worth seeing.
     private static SceneObject Overlay() =>
@@ -27,7 +30,7 @@ public static class LobbyTutorial
             .Child(
                 TutorialParts.Blockers(
                     "SID_TUTORIAL_LOBBY_",
-                    CaptionDepth,
+                    CaptionOf,
                     Step.LOOTBOX_OPEN_CLOSED,
                     Step.UPGRADE_ITEM_CLICK,
                     Step.INVENTORY_ITEM_INFO_CLOSE,

@@ -4,21 +4,20 @@ namespace Vantor.Content;
 public static class TutorialParts
 {
     private const float DimAlpha = 0.62f;
-    private const float CaptionWidth = 860;
-    private const float CaptionHeight = 210;
 
     /// <summary>
     /// A blocker for each step, carrying the step's caption. The tutorial cuts the holes; a step that is only watched is not
     /// dimmed.
     /// </summary>
-    /// <param name="captionDepth">How far the middle of a step's caption lies below the top of the screen, clear of its target
-    /// and the hand; none for a step without one. The text id is the prefix followed by the step's name.</param>
-    public static SceneObject Blockers<TStep>(string captionPrefix, Func<TStep, float?> captionDepth, params TStep[] watched)
+    /// <param name="captionPrefix">Followed by a step's name, the text id of its caption.</param>
+    /// <param name="captionArea">Where a step's caption lies, clear of its target and the hand; none for a step without one.
+    /// The area is measured from the middle of the top of the screen, rightwards and downwards.</param>
+    public static SceneObject Blockers<TStep>(string captionPrefix, Func<TStep, Rect?> captionArea, params TStep[] watched)
         where TStep : struct, Enum =>
         Ui.Group("Blockers").Child(Enum.GetValues<TStep>().Select(step =>
         {
             var blocker = Blocker($"{step}", watched.Contains(step) ? 0 : DimAlpha);
-            return captionDepth(step) is { } depth ? blocker.Child(Caption(captionPrefix + step, depth)) : blocker;
+            return captionArea(step) is { } area ? blocker.Child(Caption(captionPrefix + step, area)) : blocker;
         }));
 
     /// <summary>A hand whose fingertip stops just short of the element's position, so that a label there stays legible.</summary>
@@ -27,9 +26,9 @@ public static class TutorialParts
             .Child(Ui.Picture("Hand", Sprites.Hand, 134, 168).Pivoted(Sprites.HandTip).At(44, -40).Turned(0, 0, 48));
 
     /// <summary>What to do in a step, and why.</summary>
-    private static SceneObject Caption(string textId, float depth) =>
-        Ui.Panel("Caption", CaptionWidth, CaptionHeight).Anchored(Anchor.Top, 0, -depth).Child(
-            Ui.Paragraph("Text", textId, FontSize.Body, CaptionWidth - 2 * Gap.Large, CaptionHeight - 2 * Gap.Medium)
+    private static SceneObject Caption(string textId, Rect area) =>
+        Ui.Panel("Caption", area.Size.X, area.Size.Y).Anchored(Anchor.Top, area.Center.X, -area.Center.Y).Child(
+            Ui.Paragraph("Text", textId, FontSize.Body, area.Size.X - 2 * Gap.Large, area.Size.Y - 2 * Gap.Medium)
                 .Localised());
 
     private static SceneObject Blocker(string name, float alpha) =>
