@@ -27,7 +27,7 @@ public static partial class VantorStatics
         }
     }
 
-    /// <summary>Runs a frame-stepped load on the image's own component and waits for it, so that it ends with the image.</summary>
+    /// <summary>Runs a frame-stepped load on the image's own component and waits for it: the load ends with the image.</summary>
     public static IEnumerator LoadSpriteOnImage(this Image? a_image, string a_path)
     {
         if (a_image.Exists())

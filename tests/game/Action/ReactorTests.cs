@@ -1,0 +1,42 @@
+using static Kitwright.AttributeModifier;
+
+namespace Vantor.Tests;
+
+public class ReactorTests
+{
+    private static readonly Material Paint = new() { Color = new Color(0.2f, 0.4f, 0.2f) };
+    private static readonly Material Flash = new() { Color = Color.White };
+    private static readonly Material Wreck = new() { Color = new Color(0.1f, 0.1f, 0.1f) };
+
+    [Fact]
+    public void A_hit_flashes_and_a_wreck_stays_charred_through_the_flash_until_a_revive()
+    {
+        using var stage = TestStage.Start();
+        var (renderer, set) = (new MeshRenderer(new Mesh([], []), Paint), new AttributeSet());
+        List<Constants.EAttributes> health = [Constants.EAttributes.HEALTH];
+        new SceneObject("Mech").With(set).With(renderer)
+            .With(new Blink { m_blinkMaterial = Flash })
+            .With(new BlinkOnAttributeChange { m_trackingAttribute = health })
+            .With(new SetMaterialOnAttributeReachZero
+            {
+                m_trackingAttribute = health, m_renderers = [renderer], m_setMaterial = Wreck,
+            })
+            .Place();
+        stage.Step();
+        set.AddAttribute(new Attribute((int)Constants.EAttributes.HEALTH, 0, 10, 10));
+
+        Hurt(3);
+        Assert.Equal(Flash, renderer.Material);
+
+        Hurt(7);
+        stage.Wait(0.2f);
+        Assert.Equal(Wreck, renderer.Material);
+
+        Hurt(-5);
+        stage.Wait(0.2f);
+        Assert.Equal(Paint, renderer.Material);
+
+        void Hurt(float damage) =>
+            set.ApplyAttributeModifier(new AttributeModifier((int)Constants.EAttributes.HEALTH, EModifierType.ADD, -damage));
+    }
+}
