@@ -19,7 +19,9 @@ public class ReactorTests
             .With(new BlinkOnAttributeChange { m_trackingAttribute = health })
             .With(new SetMaterialOnAttributeReachZero
             {
-                m_trackingAttribute = health, m_renderers = [renderer], m_setMaterial = Wreck,
+                m_trackingAttribute = health,
+                m_renderers = [renderer],
+                m_setMaterial = Wreck,
             })
             .Place();
         stage.Step();
