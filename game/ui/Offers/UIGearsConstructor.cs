@@ -15,6 +15,9 @@ public class UIGearsConstructor : Component
 
     public required Button m_goButton;
 
+    // The cost of the paid reroll under way, reported once the reroll has happened.
+    private string? m_rerollCostId;
+
     public UIGearsSelectEntry? GetSelectEntry(int a_index) => m_select.GetEntry(a_index);
 
     public Button GetGoButton() => m_goButton;
@@ -46,6 +49,7 @@ public class UIGearsConstructor : Component
             return;
         }
 
+        m_rerollCostId = null;
         if (!GameInstance.Exist || (a_rewardOnlyRerollFlag ? mode.CurrentLevelData.index == 0 : PayForReroll()))
         {
             OnRerollResult(true);
@@ -64,22 +68,30 @@ public class UIGearsConstructor : Component
 
     protected override void OnEnable() => RefreshSelectionVariants(false, false);
 
-    private static bool PayForReroll()
+    private bool PayForReroll()
     {
         if (ActionGameMode.GetRerollCost() is not { } cost)
         {
             return false;
         }
 
-        VantorAnalytics.Reroll(cost.id);
+        m_rerollCostId = cost.id;
         return GameInstance.Pay(cost);
     }
 
+    // A paid reroll is reported once it has happened: an unpaid one that the player then declines to watch an ad for is not.
     private void OnRerollResult(bool a_granted)
     {
         if (a_granted)
         {
+            if (m_rerollCostId is { } costId)
+            {
+                VantorAnalytics.Reroll(costId);
+            }
+
             RefreshSelectionVariants(true, true);
         }
+
+        m_rerollCostId = null;
     }
 }

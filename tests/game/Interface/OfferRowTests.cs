@@ -31,6 +31,7 @@ public class OfferRowTests
         game.WaitUntilShown("Ad/Close");
         game.CloseAdEarly();
         Assert.Equal(2, game.Statistic(Relief));
+        Assert.Equal([cost.id], game.Reported("reroll", "cost_id"));
 
         game.Wait(3);
         game.Tap("Tray/AdReroll");
