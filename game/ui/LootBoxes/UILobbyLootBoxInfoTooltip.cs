@@ -26,7 +26,13 @@ public class UILobbyLootBoxInfoTooltip : Component
         }
 
         CancelCalls(ToggleOff);
-        m_slot = a_slot;
+
+        // Hiding keeps the slot, so that "Open" tapped while the tooltip slides away still opens its box.
+        if (a_on)
+        {
+            m_slot = a_slot;
+        }
+
         if (a_data is not null)
         {
             var rarity = Constants.LootBoxes.ALL.ToList().IndexOf(a_data.id);
@@ -45,7 +51,7 @@ public class UILobbyLootBoxInfoTooltip : Component
 
     public void OnOpenClick()
     {
-        // The tooltip may hide before the ad ends, and one that is already on its way out has no box any more.
+        // The tooltip may hide before the ad ends.
         var slot = m_slot;
         if (slot < 0)
         {
@@ -58,6 +64,7 @@ public class UILobbyLootBoxInfoTooltip : Component
             {
                 lootBoxes.SpeedUp(slot, SECONDS_TO_FINISH_ANY_BOX);
                 lootBoxes.OpenSlot(slot, true);
+                m_slot = -1;
                 ToggleOff();
             }
         });

@@ -49,6 +49,21 @@ public class BoxSlotTests
     }
 
     [Fact]
+    public void The_tooltip_still_opens_its_box_while_it_hides()
+    {
+        using var game = Playtest.InLobby(boxes: ["LB_EPIC"]);
+        game.Tap(game.SlotOf("LB_EPIC"));
+        var tooltip = game.Shown<UILobbyLootBoxInfoTooltip>().Single();
+        game.Wait(tooltip.m_showTimeInSeconds + 0.05f);
+        Assert.True(game.IsShown("Tooltip/Open"));
+
+        game.Tap("Tooltip/Open");
+        game.WatchAd();
+        game.CloseBoxOpening();
+        Assert.True(game.Soft > 0);
+    }
+
+    [Fact]
     public void Rewards_of_one_kind_show_their_sum_and_a_box_among_them_opens_no_panel()
     {
         using var game = Playtest.InLobby();
