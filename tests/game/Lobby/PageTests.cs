@@ -96,6 +96,23 @@ public class PageTests
     }
 
     [Fact]
+    public void The_free_box_timer_keeps_to_the_clock_through_a_pause()
+    {
+        using var game = Playtest.InLobby();
+        game.OpenPage(Page.SHOP);
+        game.TapOffer("BOX_FREE");
+        game.CloseBoxOpening();
+        VantorStatics.ToggleGamePause(true);
+        game.Wait(30);
+        VantorStatics.ToggleGamePause(false);
+        game.Wait(1.1f);
+
+        var shown = game.Shown<UILobbyShopEntry_Lootbox>().Single().m_freeTimer.Value;
+        var left = FreeShopBox.SecondsLeft;
+        Assert.Contains(shown, new[] { left, left + 1 }.Select(seconds => TimerFormat.LongTime(seconds)));
+    }
+
+    [Fact]
     public void A_clock_set_back_locks_the_free_box_for_no_more_than_its_cooldown()
     {
         using var game = Playtest.InLobby();
