@@ -3,7 +3,7 @@ namespace Kitwright.Tests;
 public class ProgressTests
 {
     [Fact]
-    public void A_level_up_keeps_the_rewards_still_unclaimed()
+    public void A_level_up_keeps_the_rewards_still_unclaimed_and_the_time_of_the_change()
     {
         using var stage = Kit.Start();
         Kit.Live(new Configs());
@@ -11,7 +11,9 @@ public class ProgressTests
         var kills = Kit.Live(new Kills());
         kills.BeginPlay(config);
         kills.Count(10);
+        stage.Clock.Advance(TimeSpan.FromMinutes(5));
         kills.Count(40);
+        Assert.Equal(Clock.UtcNow, kills.UserAchData!.Get("Kills")!.lastUpdateDT);
         stage.Restart();
 
         kills = Kit.Live(new Kills());

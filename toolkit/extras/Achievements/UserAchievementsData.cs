@@ -48,7 +48,7 @@ public class UserAchievementsData : IJsonOnDeserialized
 
     private void LevelUp(AchievementData a_old, AchievementData a_reached)
     {
-        a_reached.currentProgress = a_old.currentProgress;
+        (a_reached.currentProgress, a_reached.lastUpdateDT) = (a_old.currentProgress, a_old.lastUpdateDT);
         a_reached.unclaimedReward = a_old.unclaimedReward.CopyListSimple();
         for (var level = a_old.level; level < a_reached.level; level++)
         {
