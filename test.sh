@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
-# Checks the formatting and runs every test, the real-window ones on a virtual display. Arguments go to "dotnet test".
+# Checks the formatting and runs every test, the real-window ones on a virtual display; then makes the archives for every
+# desktop and plays the Windows one under Wine. Arguments go to "dotnet test".
 set -eo pipefail
 cd "$(dirname "$0")"
 source scripts/system-packages.sh
+source scripts/desktops.sh
 
-ensure_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
+ensure_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}" "${ARCHIVE_PACKAGES[@]}" "${WINE_PACKAGES[@]}"
 results=artifacts/test-results
 rm -rf "$results"
 dotnet build Vantor.slnx --configuration Release --verbosity quiet || { echo "0 passed, 1 failed"; exit 1; }
@@ -26,5 +28,7 @@ failed=$((failed + $(count failed)))
 
 # A test process that crashed has failed, though it counted nothing.
 [ "$status" = 0 ] || [ "$failed" != 0 ] || failed=1
+
+check_desktops
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

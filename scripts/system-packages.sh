@@ -6,6 +6,11 @@ GAME_PACKAGES=(
 )
 WINDOW_TEST_PACKAGES=(xvfb xauth xdotool fonts-noto-core fonts-noto-cjk)
 
+# For making the archives of every desktop and playing the Windows one. Wine runs x64 programs on x64 processors only.
+ARCHIVE_PACKAGES=(zip unzip file)
+WINE_PACKAGES=()
+[ "$(uname -m)" != x86_64 ] || WINE_PACKAGES=(wine wine64 fonts-wine imagemagick)
+
 # The fonts for the scripts that the game's own typeface lacks. As in the game, the first variable that names a language decides.
 fonts_for_language() {
   local locale

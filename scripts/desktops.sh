@@ -1,0 +1,78 @@
+# Sourced by test.sh: makes the archives for every desktop, checks that each carries the native libraries of its own
+# platform, and plays the Windows one under Wine. Each check adds to test.sh's counts of passed and failed.
+
+declare -A NATIVE_FORMATS=(
+  [win-x64]="PE32+ x86-64" [linux-x64]="ELF x86-64" [osx-arm64]="Mach-O arm64" [osx-x64]="Mach-O x86_64"
+)
+
+count_check() {
+  local what=$1
+  shift
+  if "$@"; then
+    echo "ok: $what"
+    passed=$((passed + 1))
+  else
+    echo "FAILED: $what"
+    failed=$((failed + 1))
+    return 1
+  fi
+}
+
+# The window library, the drawing library and the text shaper, built for the target's processor and system.
+carries_natives() {
+  local folder=artifacts/publish/$1/Vantor library description word
+  local names=(libSDL3.so libSkiaSharp.so libHarfBuzzSharp.so Vantor)
+  case "$1" in
+    win-*) names=(SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll Vantor.exe) ;;
+    osx-*) names=(libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib Vantor) ;;
+  esac
+  for library in "${names[@]}"; do
+    [ -f "$folder/$library" ] || { echo "The $1 build lacks $library." >&2; return 1; }
+    description=$(file -b "$folder/$library")
+    for word in ${NATIVE_FORMATS[$1]}; do
+      grep -qF -- "$word" <<<"$description" || { echo "$library is not $word: $description" >&2; return 1; }
+    done
+  done
+}
+
+# Where Wine is wanting, a developer hears why it was skipped; in CI that is a failure, but on a processor that Wine cannot
+# run the build on.
+can_play_windows_build() {
+  command -v wine >/dev/null && command -v xdotool >/dev/null && command -v import >/dev/null && return 0
+  if [ ${#WINE_PACKAGES[@]} = 0 ]; then
+    echo "Skipped the Windows build under Wine, which runs it on x64 processors only."
+  elif [ "${CI:-}" = true ]; then
+    echo "FAILED: Wine could not be installed, so the Windows build was not played."
+    failed=$((failed + 1))
+  else
+    echo "Skipped the Windows build under Wine: install wine, wine64 and imagemagick to play it."
+  fi
+  return 1
+}
+
+# Counts the player's checks one by one. One that stopped the player short counts as a failure of its own.
+play_windows_build() {
+  local checks=artifacts/test-results/windows.txt status=0 ok not_ok
+  mkdir -p "$(dirname "$checks")"
+  on_virtual_display scripts/wine-play.sh artifacts/Vantor-win-x64.zip | tee "$checks" || status=$?
+  ok=$(grep -c '^ok:' "$checks" || true)
+  not_ok=$(grep -c '^FAILED:' "$checks" || true)
+  [ "$status" = 0 ] || [ "$not_ok" != 0 ] || not_ok=1
+  passed=$((passed + ok))
+  failed=$((failed + not_ok))
+}
+
+make_archives() { ./publish.sh >/dev/null; }
+
+check_desktops() {
+  local begun=$SECONDS target
+  echo "Making the archives for every desktop, and playing the Windows one under Wine."
+  count_check "the archives are made" make_archives || return 0
+  for target in "${!NATIVE_FORMATS[@]}"; do
+    count_check "the $target build carries its native libraries" carries_natives "$target" || true
+  done
+  if can_play_windows_build; then
+    play_windows_build
+  fi
+  echo "The desktops took $((SECONDS - begun)) s."
+}
