@@ -34,6 +34,9 @@ public static class Sprites
 
     public static Sprite Backdrop => Named();
 
+    /// <summary>The backdrop as a texture, whose edge a wide window continues beside the screen.</summary>
+    public static Texture BackdropEdge { get; } = new SvgTexture(135, 240, Named(nameof(Backdrop)).Svg);
+
     public static Sprite RoundBlue => Named();
 
     public static Sprite RoundNavy => Named();

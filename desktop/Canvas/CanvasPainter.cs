@@ -29,6 +29,9 @@ internal sealed class CanvasPainter : IDisposable
         _texts = new TextPainter(_textAtlas, quads, _images);
     }
 
+    /// <inheritdoc cref="TextPainter.SmallestDrawn"/>
+    public float SmallestText => _texts.SmallestDrawn;
+
     public void Paint(bool isStill)
     {
         _quads.Clear();

@@ -3,13 +3,26 @@ namespace Vantor.Desktop;
 /// <summary>Paints a text as one quad, and one more for each inline sprite. Equal texts share their layout and pixels.</summary>
 internal sealed class TextPainter(Atlas atlas, QuadList quads, ImagePainter images)
 {
+    /// <summary>
+    /// The smallest size, in pixels, at which a text is drawn. In a small window a text reaches a little beyond its rectangle
+    /// rather than become unreadable.
+    /// </summary>
+    public const float SmallestPixels = 10;
+
+    /// <summary>Below this share of its canvas's scale, a text is taken to be popping in or shrinking away, and keeps its size.</summary>
+    private const float SettledZoom = 0.5f;
+
     private readonly IdleCache<(TextBlock, TextStroke), TextPicture> _pictures = new(idleFrames: 900);
     private string _language = "";
+
+    /// <summary>The size of the smallest settled text drawn since the frame began, in pixels.</summary>
+    public float SmallestDrawn { get; private set; } = float.PositiveInfinity;
 
     public void NextFrame()
     {
         _pictures.NextFrame();
         _language = TextLayout.SystemLanguage;
+        SmallestDrawn = float.PositiveInfinity;
     }
 
     public void Paint(Text text, in Placement place, Color color)
@@ -22,6 +35,12 @@ internal sealed class TextPainter(Atlas atlas, QuadList quads, ImagePainter imag
         var picture = PictureOf(text);
         var layout = picture.Layout;
         var em = layout.FontSize * place.Scale;
+        if (place.Zoom >= SettledZoom)
+        {
+            em *= MathF.Max(1, SmallestPixels / MathF.Min(em.X, em.Y));
+            SmallestDrawn = MathF.Min(SmallestDrawn, MathF.Min(em.X, em.Y));
+        }
+
         var detail = new Vector2(MathF.Min(MathF.Max(em.X, em.Y), picture.LargestEm) * TextPicture.StepsPerPixel);
         var raster = atlas.Find(picture, detail, place.Zoom);
         var isExact = place.IsUpright && raster.IsExactAt(em * TextPicture.StepsPerPixel);

@@ -8,11 +8,15 @@ internal sealed class Renderer : IDisposable
     private static readonly Color Surround = Color.Hex(0x0a0e1f);
     private static readonly Color SurroundEdge = Color.Hex(0x1e2748);
 
+    /// <summary>In pixels: a pattern repeated more finely than this would cost more quads than it is worth.</summary>
+    private const float SmallestRepeat = 8;
+
     private readonly GL _gl;
     private readonly TextureStore _textures;
     private readonly MeshBatcher _batcher = new();
     private readonly MeshPass _meshes;
     private readonly QuadList _quads = new();
+    private readonly QuadList _surroundQuads = new();
     private readonly QuadPass _quadPass;
     private readonly CanvasPainter _canvases;
     private readonly SmoothingPass? _smoothing;
@@ -33,6 +37,9 @@ internal sealed class Renderer : IDisposable
     }
 
     public int MeshDrawCalls => _meshes.DrawCalls;
+
+    /// <summary>The size of the smallest text in the last frame, in pixels.</summary>
+    public float SmallestText => _canvases.SmallestText;
 
     /// <param name="isStill">Makes every picture sharp at once, as a screenshot needs, whatever time that takes.</param>
     public void Draw(Int2 window, PixelArea screen, bool isStill)
@@ -55,7 +62,7 @@ internal sealed class Renderer : IDisposable
         _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (window != new Int2(screen.Width, screen.Height))
         {
-            _gl.Fill(new PixelArea(0, 0, window.X, window.Y), Surround);
+            DrawSurround(window, screen);
             _gl.Fill(new PixelArea(screen.X - 2, screen.Y - 2, screen.Width + 4, screen.Height + 4), SurroundEdge);
         }
 
@@ -90,6 +97,78 @@ internal sealed class Renderer : IDisposable
         _canvases.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>Beside the game's screen, the scene's own backdrop, as <see cref="Stage.Surround"/> describes it.</summary>
+    private void DrawSurround(Int2 window, PixelArea screen)
+    {
+        var whole = new PixelArea(0, 0, window.X, window.Y);
+        var surround = Stage.Surround.Current;
+        _gl.Fill(whole, surround?.Color.WithAlpha(1) ?? Surround);
+        if (surround is null)
+        {
+            return;
+        }
+
+        _surroundQuads.Clear();
+        _surroundQuads.Clip = new ClipRegion(new Rect(Vector2.Zero, whole.Size));
+        var height = (float)screen.Height;
+        if (surround.Ground is { } ground)
+        {
+            // From the middle of the first row of pixels to that of the last, so that the top does not blend into the bottom.
+            var inset = new Vector2(0.5f / ground.Width, 0.5f / ground.Height);
+            var uv = new Rect(inset, new Vector2(0, 1 - 2 * inset.Y));
+            var band = new Rect(new Vector2(0, screen.Y), new Vector2(window.X, height));
+            _surroundQuads.Add(_textures[ground], Matrix3x2.Identity, band, uv, new Ink(Color.White));
+        }
+
+        if (surround.Pattern is { } pattern)
+        {
+            var (origin, repeat) = surround.PatternInWorld is { } area && Camera.Main is { } camera
+                ? InWindow(camera, surround.Transform, area, screen)
+                : (screen.Min + surround.PatternOffset * height, surround.PatternSize * height);
+            AddPattern(_textures[pattern], new Ink(surround.PatternTint), whole.Size, origin, repeat, surround.MirrorsPattern);
+        }
+
+        _quadPass.Draw(_surroundQuads, whole);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Covers the window with repeats of a texture, one of whose corners is at the origin.</summary>
+    private void AddPattern(GpuTexture texture, Ink ink, Vector2 window, Vector2 origin, Vector2 repeat, bool mirrors)
+    {
+        if (!(repeat.X >= SmallestRepeat && repeat.Y >= SmallestRepeat))
+        {
+            return;
+        }
+
+        var whole = new Rect(Vector2.Zero, window);
+        if (!mirrors)
+        {
+            _surroundQuads.Add(texture, Matrix3x2.Identity, whole, new Rect(-origin / repeat, window / repeat), ink);
+            return;
+        }
+
+        // Each repeat is a quad of its own, sampled between the middles of the edge pixels so that no neighbour bleeds in.
+        var inset = new Vector2(0.5f / texture.Size.X, 0.5f / texture.Size.Y);
+        var first = -origin / repeat;
+        for (var row = (int)MathF.Floor(first.Y); origin.Y + row * repeat.Y < window.Y; row++)
+        {
+            for (var column = (int)MathF.Floor(first.X); origin.X + column * repeat.X < window.X; column++)
+            {
+                var flip = new Vector2(column & 1, row & 1);
+                var uv = new Rect(inset + flip * (Vector2.One - 2 * inset), (Vector2.One - 2 * flip) * (Vector2.One - 2 * inset));
+                _surroundQuads.Add(texture, Matrix3x2.Identity, new Rect(origin + new Vector2(column, row) * repeat, repeat), uv, ink);
+            }
+        }
+    }
+
+    /// <summary>The bottom left corner and the size, in the window's pixels, of a rectangle in an object's plane.</summary>
+    private static (Vector2 Origin, Vector2 Size) InWindow(Camera camera, Transform plane, Rect area, PixelArea screen)
+    {
+        var min = camera.WorldToScreen(plane.ToWorld(area.Min.WithZ(0))).XY();
+        var max = camera.WorldToScreen(plane.ToWorld(area.Max.WithZ(0))).XY();
+        return (screen.Min + min, max - min);
     }
 
     /// <summary>Null when there is nothing to see but the background.</summary>

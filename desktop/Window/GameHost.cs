@@ -27,6 +27,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Of the last frame, particles included.</summary>
     public int MeshDrawCalls => _renderer.MeshDrawCalls;
 
+    /// <summary>The size of the smallest text in the last frame, in pixels.</summary>
+    public float SmallestText => _renderer.SmallestText;
+
     public void SetIcon(Sprite icon) => _window.SetIcon(icon);
 
     /// <summary>Starts a world and plays until the window is closed or the process is told to end.</summary>

@@ -12,15 +12,17 @@ internal sealed class Album(int width = 540, int height = 960, string folder = "
     public GameHost Host { get; } = new(new Int2(width, height));
 
     /// <summary>Fails on a picture that is all but blank.</summary>
-    public void Snap(string name)
+    public Screenshot Snap(string name)
     {
         var picture = Host.Capture();
         picture.Save(Path.Combine(Root, folder, $"{name.ToLowerInvariant().Replace('_', '-')}.png"));
         var samples = Enumerable.Range(0, 1600).Select(i => picture[i % 40 * width / 40, i / 40 * height / 40]);
         Assert.True(samples.Distinct().Count() > 30, $"The picture of {name} is blank.");
+        return picture;
     }
 
-    public ScreenTour Tour(string language = "en") => new(() => new Playtest { Application = { Language = language } }, Snap);
+    public ScreenTour Tour(string language = "en") =>
+        new(() => new Playtest { Application = { Language = language } }, screen => Snap(screen));
 
     public void Dispose() => Host.Dispose();
 }

@@ -24,6 +24,38 @@ public class ScreenshotTests
         album.Tour().LevelPanels();
     }
 
+    /// <summary>A low, wide window still shows every text legibly, and the scene going on beside its picture.</summary>
+    [Fact]
+    public void A_low_wide_window_shows_the_scene_beside_the_picture_and_no_text_too_small_to_read()
+    {
+        const int width = 1280;
+        const float smallestReadable = 10;
+        using var album = new Album(width, 500, $"{width}x500");
+        var beside = (width - 500 * 9 / 16) / 2 - 4;
+        var spots = (
+            from left in (int[])[0, width - beside]
+            from column in Enumerable.Range(0, 20)
+            from row in Enumerable.Range(0, 10)
+            select (X: left + column * beside / 20, Y: row * 50)).ToList();
+        List<string> faults = [];
+        var tour = new ScreenTour(() => new Playtest(), screen =>
+        {
+            var picture = album.Snap(screen);
+            if (album.Host.SmallestText < smallestReadable)
+            {
+                faults.Add($"{screen} draws text {album.Host.SmallestText:0.#} pixels high");
+            }
+
+            if (spots.Select(spot => picture[spot.X, spot.Y]).Distinct().Count() < 10)
+            {
+                faults.Add($"{screen} is plain beside the picture");
+            }
+        });
+        tour.Lobby();
+        tour.LevelPanels();
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("de")]
     [InlineData("ru")]

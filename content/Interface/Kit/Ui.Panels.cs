@@ -6,6 +6,7 @@ public static partial class Ui
     public const float TitleHeight = 100;
 
     private const float PatternTile = 360;
+    private const float PatternAlpha = 0.05f;
 
     public static SceneObject Panel(string name, float width, float height) =>
         Group(name, width, height).With(new Image(Sprites.Panel) { BlocksPointer = true });
@@ -35,14 +36,23 @@ public static partial class Ui
             .Child(pointsUp ? tail.Anchored(Anchor.Top, 0, 14) : tail.Anchored(Anchor.Bottom, 0, -4));
     }
 
-    /// <summary>The blue ground of the menus, with cogs drifting over it.</summary>
+    /// <summary>The blue ground of the menus, with cogs drifting over it. A wide window shows it going on beside the screen.</summary>
     public static SceneObject Backdrop() =>
-        Group("Backdrop").With(new Image(Sprites.Backdrop) { KeepsAspect = false }).Child(
+        Group("Backdrop").With(new Image(Sprites.Backdrop) { KeepsAspect = false }).With(BackdropBeside()).Child(
             Group("Pattern")
                 .With(new RawImage(Sprites.Pattern)
                 {
-                    Alpha = 0.05f,
+                    Alpha = PatternAlpha,
                     UvRect = new Rect(Vector2.Zero, new Vector2(1080, Canvas.OverlayHeight) / PatternTile),
                 })
                 .With(new UIRawImageScroll { m_scrollSpeed = new Vector2(0.04f, 0.04f) }));
+
+    private static Surround BackdropBeside() => new()
+    {
+        Color = Palette.DeepNavy,
+        Ground = Sprites.BackdropEdge,
+        Pattern = Sprites.Pattern,
+        PatternTint = Color.White.WithAlpha(PatternAlpha),
+        PatternSize = new Vector2(PatternTile / Canvas.OverlayHeight),
+    };
 }

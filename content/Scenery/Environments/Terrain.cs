@@ -69,10 +69,21 @@ internal sealed partial class Terrain(int seed, Color shade)
         Ground.Band(-4.9f, Bottom, shade.WithAlpha(0), shade.WithAlpha(0.4f));
 
         var quad = Looks.Picture(2 * HalfWidth, Top - Bottom);
-        var ground = Looks.Unlit with { BaseMap = Ground.ToTexture(PixelsPerUnit) };
+        var picture = Ground.ToTexture(PixelsPerUnit);
+        var ground = Looks.Unlit with { BaseMap = picture };
         var props = _props.Build();
-        return () => new SceneObject(name).With(new Lighting(light)).Child(
+        return () => new SceneObject(name).With(new Lighting(light)).With(Beside(picture)).Child(
             Looks.Solid("Ground", quad, ground).At(0, (Top + Bottom) / 2 - Middle, Depths.Ground),
             Looks.Solid("Props", props).At(0, -Middle));
     }
+
+    /// <summary>A wide window shows the ground going on beside the screen, dimmed, so that the field stays the bright part.</summary>
+    private static Surround Beside(Texture ground) => new()
+    {
+        Color = Palette.DeepNavy,
+        Pattern = ground,
+        MirrorsPattern = true,
+        PatternTint = new Color(0.42f, 0.44f, 0.52f),
+        PatternInWorld = new Rect(new Vector2(-HalfWidth, Bottom - Middle), new Vector2(2 * HalfWidth, Top - Bottom)),
+    };
 }
