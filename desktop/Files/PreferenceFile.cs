@@ -10,26 +10,62 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
 {
     private readonly string _backupPath = path + ".bak";
     private readonly string _draftPath = path + ".new";
+    private Dictionary<string, object> _backup = [];
+    private string? _backupFailure;
 
     /// <exception cref="StartException">An unreadable file cannot be set aside, and playing would overwrite it.</exception>
-    public IReadOnlyDictionary<string, object> Read() => ReadOrSetAside(path) ?? ReadOrSetAside(_backupPath) ?? [];
+    public IReadOnlyDictionary<string, object> Read()
+    {
+        var current = ReadOrSetAside(path);
+        _backup = ReadOrSetAside(_backupPath) ?? [];
+        return current ?? new Dictionary<string, object>(_backup);
+    }
+
+    public IReadOnlyDictionary<string, object> ReadBackup() => _backup;
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
-        using (var draft = new FileStream(_draftPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        // Deleting first never opens what stands in the draft's place: a pipe would wait for a reader for ever.
+        File.Delete(_draftPath);
+        using (var draft = new FileStream(_draftPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             WriteJson(draft, values);
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
-        {
-            File.Replace(_draftPath, path, _backupPath, ignoreMetadataErrors: true);
-        }
-        else
+        if (!File.Exists(path))
         {
             File.Move(_draftPath, path);
+            return;
         }
+
+        try
+        {
+            File.Replace(_draftPath, path, _backupPath, ignoreMetadataErrors: true);
+            _backupFailure = null;
+        }
+        catch (Exception exception) when (exception.IsFileFailure() && File.Exists(_draftPath))
+        {
+            // A backup that cannot be made does not stop the save: the file is worth more than the one before it.
+            File.Move(_draftPath, path, overwrite: true);
+            if (_backupFailure != exception.Message)
+            {
+                _backupFailure = exception.Message;
+                log.Write(new LogEntry(LogLevel.Warning, $"Saved without a backup: {exception.Message}"));
+            }
+        }
+    }
+
+    /// <summary>Writes the value to a file of its own beside the preferences, under the next free damaged name.</summary>
+    public void SetAside(string key, string value)
+    {
+        var file = FreeDamagedName(path);
+        using (var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write))
+        {
+            WriteJson(stream, new Dictionary<string, object> { [key] = value });
+        }
+
+        log.Write(new LogEntry(LogLevel.Warning, $"A damaged value of {key} was set aside as {file}"));
     }
 
     private static void WriteJson(Stream stream, IReadOnlyDictionary<string, object> values)
@@ -51,32 +87,63 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         json.WriteEndObject();
     }
 
-    /// <summary>A member that is neither text nor a finite number is left out; the others are still good.</summary>
+    /// <summary>
+    /// A member that is neither text nor a finite number is left out, and so is one whose text is not valid Unicode: the
+    /// others are still good. Only a file that is not one JSON object is unreadable.
+    /// </summary>
     private static Dictionary<string, object> ReadJson(string file)
     {
-        using var stream = File.OpenRead(file);
-        using var json = JsonDocument.Parse(stream);
-        Dictionary<string, object> values = [];
-        foreach (var member in json.RootElement.EnumerateObject())
+        var reader = new Utf8JsonReader(File.ReadAllBytes(file), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
-            if (member.Value.ValueKind == JsonValueKind.String)
-            {
-                values[member.Name] = member.Value.GetString()!;
-            }
-            else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.GetDouble() is var n && double.IsFinite(n))
-            {
-                values[member.Name] = n;
-            }
+            throw new InvalidOperationException("The file does not hold one JSON object.");
         }
 
-        return values;
+        Dictionary<string, object> values = [];
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = TryGetString(ref reader);
+            reader.Read();
+            if (name is not null && Value(ref reader) is { } value)
+            {
+                values[name] = value;
+            }
+
+            reader.Skip();
+        }
+
+        return reader.Read() ? throw new InvalidOperationException("The file goes on after its object.") : values;
+    }
+
+    private static object? Value(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => TryGetString(ref reader),
+        JsonTokenType.Number when reader.TryGetDouble(out var n) && double.IsFinite(n) => n,
+        _ => null,
+    };
+
+    private static string? TryGetString(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private Dictionary<string, object>? ReadOrSetAside(string file)
     {
         try
         {
-            return File.Exists(file) ? ReadJson(file) : null;
+            return PathKinds.Of(file) switch
+            {
+                PathKind.File => ReadJson(file),
+                PathKind.Other => throw new IOException("It is not a regular file."),
+                _ => null,
+            };
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
@@ -85,9 +152,12 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         }
     }
 
+    private static string FreeDamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+
     private static string SetAside(string file)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        var free = FreeDamagedName(file);
         try
         {
             File.Move(file, free);

@@ -7,6 +7,14 @@ public interface IPreferenceFile
 
     /// <summary>Replaces the whole content, or throws an I/O or access exception and leaves the old content.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>The content before the last write, as it was when <see cref="Read"/> was called; empty without one.</summary>
+    IReadOnlyDictionary<string, object> ReadBackup() => new Dictionary<string, object>();
+
+    /// <summary>Keeps a value that could not be understood where a person can still find it.</summary>
+    void SetAside(string key, string value)
+    {
+    }
 }
 
 /// <summary>The key-value store. What one frame changed is written together at its end.</summary>
@@ -15,8 +23,14 @@ public static class Prefs
     private const double RetrySeconds = 2;
 
     private static Dictionary<string, object> _values = [];
+    private static IReadOnlyDictionary<string, object> _backup = new Dictionary<string, object>();
+    private static readonly HashSet<(string, string)> _setAside = [];
     private static bool _isChanged;
     private static double _retryAt;
+    private static string? _failure;
+
+    /// <summary>True from a write that failed until one succeeds: what changes meanwhile would be lost on exit.</summary>
+    public static bool IsFailing => _failure is not null;
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -27,6 +41,9 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0) =>
         _values.GetValueOrDefault(key) is double n && float.IsFinite((float)n) ? (float)n : fallback;
 
+    /// <summary>The text that the previous save held under a key, as it was at the start; empty when there is none.</summary>
+    public static string GetBackupString(string key) => _backup.GetValueOrDefault(key) as string ?? "";
+
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
@@ -35,11 +52,35 @@ public static class Prefs
 
     public static void Delete(string key) => _isChanged |= _values.Remove(key);
 
+    /// <summary>Keeps a damaged value outside the store, once for each key and value however often it is read.</summary>
+    /// <returns>Whether it was set aside by this call.</returns>
+    public static bool SetAside(string key, string value)
+    {
+        if (!_setAside.Add((key, value)))
+        {
+            return false;
+        }
+
+        try
+        {
+            World.Setup.Preferences.SetAside(key, value);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"A damaged value of {key} could not be set aside: {exception.Message}");
+        }
+
+        return true;
+    }
+
     internal static void Read()
     {
         _values = new Dictionary<string, object>(World.Setup.Preferences.Read());
+        _backup = World.Setup.Preferences.ReadBackup();
+        _setAside.Clear();
         _isChanged = false;
         _retryAt = 0;
+        _failure = null;
     }
 
     internal static void Flush(bool force = false)
@@ -53,11 +94,21 @@ public static class Prefs
         {
             World.Setup.Preferences.Write(_values);
             _isChanged = false;
+            if (_failure is not null)
+            {
+                _failure = null;
+                Log.Info("The preferences are saved again.");
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Said once: the same reason every few seconds would bury the rest of the log.
             _retryAt = Time.RealNow + RetrySeconds;
-            Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
+            if (_failure != exception.Message)
+            {
+                _failure = exception.Message;
+                Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
+            }
         }
     }
 

@@ -81,17 +81,19 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void A_frame_saves_its_preferences_together_and_a_failed_write_is_tried_again()
+    public void A_frame_saves_its_preferences_together_and_a_failed_write_is_tried_again_and_said_once()
     {
         var file = new MemoryPreferences { IsDiskFull = true };
         using var stage = new TestStage { Preferences = file }.Begin();
         Prefs.SetInt("coins", 5);
         Prefs.SetString("name", "Ada");
-        stage.Wait(1);
+        stage.Wait(7);
         Assert.Single(stage.Log.Errors);
+        Assert.True(Prefs.IsFailing);
 
         file.IsDiskFull = false;
         stage.Wait(3);
+        Assert.False(Prefs.IsFailing);
         stage.Begin();
         Assert.Equal((1, 5, "Ada"), (file.Writes, Prefs.GetInt("coins"), Prefs.GetString("name")));
     }

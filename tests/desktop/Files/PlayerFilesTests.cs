@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Vantor.Desktop.Tests;
 
 public sealed class PlayerFilesTests : IDisposable
@@ -27,7 +30,6 @@ public sealed class PlayerFilesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
-    [InlineData("{\"store\": \"\\ud800\"}")]
     public void A_damaged_file_is_set_aside_each_time_and_the_backup_is_used(string damage)
     {
         Save(level: 1);
@@ -43,11 +45,64 @@ public sealed class PlayerFilesTests : IDisposable
     }
 
     [Fact]
-    public void Members_of_other_kinds_do_not_cost_the_rest()
+    public void Members_of_other_kinds_or_with_a_bad_byte_do_not_cost_the_rest()
     {
-        File.WriteAllText(_folder["prefs.json"], """{"a": null, "b": [1], "c": 1e999, "level": 4}""");
+        // ~ and ^ stand for a byte that no UTF-8 text holds and for a lead byte without its continuation.
+        var text = """{"a": null, "b": [1], "c": 1e999, "d": "\ud800", "e": deep, "f": "x^", "g~": "y", "level": 4}"""
+            .Replace("deep", new string('[', 5000) + new string(']', 5000));
+        var json = Encoding.UTF8.GetBytes(text).Select(b => b switch { (byte)'~' => (byte)0xFF, (byte)'^' => (byte)0xC3, _ => b });
+        File.WriteAllBytes(_folder["prefs.json"], [.. json]);
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 4d }, Preferences.Read());
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_is_set_aside_without_waiting_for_it()
+    {
+        Save(level: 1);
+        Save(level: 2);
+        File.Delete(_folder["prefs.json"]);
+        await Process.Start("mkfifo", _folder["prefs.json"]).WaitForExitAsync();
+
+        var read = await Task.Run(() => Preferences.Read()).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(1d, read["level"]);
+        Assert.Single(_log.Errors);
+        Assert.Equal(PathKind.Other, PathKinds.Of(_folder["prefs.json.damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.bak", true)]
+    [InlineData("prefs.json.new", false)]
+    [InlineData("prefs.json", false)]
+    public void A_folder_in_place_of_a_file_stops_the_save_only_when_it_is_not_the_backup(string name, bool isSaved)
+    {
+        Save(level: 1);
+        Save(level: 1);
+        File.Delete(_folder[name]);
+        Directory.CreateDirectory(_folder[name]);
+
+        var file = Preferences;
+        file.Read();
+        for (var time = 0; time < 3; time++)
+        {
+            var failure = Record.Exception(() => file.Write(new Dictionary<string, object> { ["level"] = 2d }));
+            Assert.Equal(isSaved, failure is null);
+            Assert.True(isSaved || failure!.IsFileFailure());
+        }
+
+        Assert.Equal(isSaved ? 1 : 0, _log.Entries.Count);
+        Assert.Equal(isSaved ? 2d : 1d, new PreferenceFile(_folder["prefs.json"], _log).Read()["level"]);
+    }
+
+    [Fact]
+    public void A_damaged_value_is_kept_in_a_file_of_its_own()
+    {
+        File.WriteAllText(_folder["prefs.json.damaged-1"], "");
+        Preferences.SetAside("Store_cr", "AAAA");
+
+        Assert.Equal(new Dictionary<string, object> { ["Store_cr"] = "AAAA" }, new PreferenceFile(_folder["prefs.json.damaged-2"], _log).Read());
     }
 
     [Fact]
