@@ -5,10 +5,16 @@ public sealed class PlayerFolder : IDisposable
 {
     public const string LogName = "vantor.log";
 
+    private const string LockName = "vantor.lock";
+    private const string ProbeName = "vantor.probe";
+    private const string AlreadyRunning = "Vantor is already running.";
+
+    private readonly FolderLock _folderLock;
     private readonly FileStream _lock;
 
-    private PlayerFolder(string path, FileStream heldLock)
+    private PlayerFolder(string path, FolderLock folderLock, FileStream heldLock)
     {
+        _folderLock = folderLock;
         _lock = heldLock;
         FullPath = path;
         Log = new LogFile(PathOf(LogName));
@@ -25,27 +31,60 @@ public sealed class PlayerFolder : IDisposable
 
     public PreferenceFile Preferences { get; }
 
-    /// <summary>Makes the folder if need be. The system lets go of it when the process ends, however it ends.</summary>
+    /// <summary>
+    /// Makes the folder if need be, and proves that new files can be made in it, since a save is one. The system lets go
+    /// of it when the process ends, however it ends, and also holds it when the lock's file is deleted meanwhile.
+    /// </summary>
     /// <exception cref="StartException">Another copy holds the folder, or it cannot be written to.</exception>
     public static PlayerFolder Open(string path)
     {
-        var lockPath = Path.Combine(path, "vantor.lock");
+        var lockPath = Path.Combine(path, LockName);
+        FolderLock? folderLock = null;
         try
         {
             Directory.CreateDirectory(path);
-            return new PlayerFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException exception) when (File.Exists(lockPath))
-        {
-            throw new StartException("Vantor is already running.", exception);
+            folderLock = FolderLock.Take(path) ?? throw new StartException(AlreadyRunning);
+            var heldLock = HoldLock(lockPath);
+            try
+            {
+                File.Create(Path.Combine(path, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
+                return new PlayerFolder(path, folderLock, heldLock);
+            }
+            catch
+            {
+                heldLock.Dispose();
+                throw;
+            }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            folderLock?.Dispose();
             throw new StartException($"Vantor cannot keep its files in {path}.", exception);
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
         }
     }
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        _lock.Dispose();
+        _folderLock.Dispose();
+    }
+
+    private static FileStream HoldLock(string lockPath)
+    {
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(lockPath))
+        {
+            throw new StartException(AlreadyRunning, exception);
+        }
+    }
 }

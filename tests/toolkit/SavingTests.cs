@@ -89,4 +89,65 @@ public class SavingTests
             Assert.Equal("03/07/2026 " + lastCounted, Prefs.GetString("LAST_ACTIVE_TIME"));
         }
     }
+
+    [Theory]
+    [InlineData("Key_cr", "AAAA")]
+    [InlineData("Key_cr", null)]
+    [InlineData("Key", "[1]")]
+    [InlineData("USER_KEY", null)]
+    public void A_damaged_or_lost_record_is_taken_from_the_backup_and_stored_again_before_the_next_save(
+        string entry, string? text)
+    {
+        var file = new MemoryPreferences();
+        using var stage = new TestStage { Preferences = file }.Begin(Kit.Settings);
+        Persistence.SaveEncrypted("Key", new Item("CURRENCY", "SOFT", 7));
+        stage.Step();
+        file.Backup = new(file.Values);
+        _ = text is null ? file.Values.Remove(entry) : file.Values[entry] = text;
+
+        stage.Restart();
+        Assert.Equal(7, Persistence.GetEncrypted<Item>("Key")?.amount);
+        stage.Step();
+        stage.Restart();
+
+        Assert.Equal(7, Persistence.GetEncrypted<Item>("Key")?.amount);
+        Assert.Empty(stage.Log.Errors);
+    }
+
+    [Fact]
+    public void A_record_that_no_copy_can_read_gives_the_default_and_is_set_aside_once()
+    {
+        var file = new MemoryPreferences();
+        using var stage = new TestStage { Preferences = file }.Begin(Kit.Settings);
+        file.Values["Key_cr"] = file.Backup["Key_cr"] = "AAAA";
+        stage.Restart();
+
+        Assert.Equal(3, Persistence.GetEncrypted("Key", 3));
+        Assert.Equal(3, Persistence.GetEncrypted("Key", 3));
+
+        Assert.Equal([("Key_cr", "AAAA")], file.SetAsideValues);
+        Assert.Single(stage.Log.Errors);
+    }
+
+    [Fact]
+    public void A_copy_that_lost_parts_gives_way_to_a_whole_one_and_is_kept_when_there_is_none()
+    {
+        using var stage = Kit.Start();
+        static bool IsWhole(int[]? parts) => parts?.All(part => part > 0) == true;
+        Persistence.SaveEncrypted("Parts", new[] { 1, 2 });
+        var whole = Prefs.GetString("Parts_cr");
+        Persistence.SaveEncrypted("Parts", new[] { 1, 0 });
+        var partial = Prefs.GetString("Parts_cr");
+
+        foreach (var (backup, expected) in new[] { (whole, new[] { 1, 2 }), (partial, [1, 0]), ("AAAA", [1, 0]) })
+        {
+            var file = new MemoryPreferences { Backup = new() { ["Parts_cr"] = backup } };
+            file.Values[Constants.SaveKeys.USER_KEY] = file.Backup[Constants.SaveKeys.USER_KEY] =
+                Prefs.GetString(Constants.SaveKeys.USER_KEY);
+            file.Values["Parts_cr"] = partial;
+            using var again = new TestStage { Preferences = file }.Begin(Kit.Settings);
+
+            Assert.Equal(expected, Persistence.GetEncrypted<int[]>("Parts", null, IsWhole));
+        }
+    }
 }

@@ -100,7 +100,8 @@ public partial class GameInstance
     private static ItemStore? LoadStore()
     {
         var initialItems = VantorConfigs.I?.general.playerInitialItems;
-        if (LoadData<SavedStore>(Constants.SaveKeys.PLAYER_ITEMS_STORE)?.Salvage(initialItems) is { } saved)
+        var key = Constants.SaveKeys.PLAYER_ITEMS_STORE;
+        if (Exist && Persistence.GetEncrypted<SavedStore?>(key, null, SavedStore.IsWhole)?.Salvage(initialItems) is { } saved)
         {
             return saved;
         }

@@ -16,12 +16,7 @@ internal sealed class SavedStore
     /// </summary>
     public ItemStore? Salvage(List<Item>? a_initialItems)
     {
-        var sound = (
-            from type in Data ?? []
-            from entry in Read<Dictionary<string, JsonElement>>(type.Value) ?? []
-            let item = Read<Item>(entry.Value)
-            where IsSound(item) && item.type == type.Key && item.id == entry.Key
-            select item).ToList();
+        var sound = SoundEntries().ToList();
         if (sound.Count == 0)
         {
             return null;
@@ -32,6 +27,19 @@ internal sealed class SavedStore
         store.Add(a_initialItems?.FindAll(a_item => a_item.IsInventoryItem() && !store.Has(a_item.type, a_item.id, 0)), false);
         return store;
     }
+
+    /// <summary>Whether every entry is sound, so that nothing of it was lost.</summary>
+    public static bool IsWhole(SavedStore? a_saved) =>
+        a_saved?.Data is { Count: > 0 } data
+        && data.Values.Sum(type => type.ValueKind == JsonValueKind.Object ? type.EnumerateObject().Count() : 1)
+            == a_saved.SoundEntries().Count();
+
+    private IEnumerable<Item> SoundEntries() =>
+        from type in Data ?? []
+        from entry in Read<Dictionary<string, JsonElement>>(type.Value) ?? []
+        let item = Read<Item>(entry.Value)
+        where IsSound(item) && item.type == type.Key && item.id == entry.Key
+        select item;
 
     private static T? Read<T>(JsonElement a_json)
     {

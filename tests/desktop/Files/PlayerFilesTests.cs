@@ -121,8 +121,21 @@ public sealed class PlayerFilesTests : IDisposable
         using (PlayerFolder.Open(_folder.FullPath))
         {
             Assert.Contains("already running", Assert.Throws<StartException>(() => PlayerFolder.Open(_folder.FullPath)).Message);
+            File.Delete(_folder["vantor.lock"]);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => PlayerFolder.Open(_folder.FullPath)).Message);
         }
 
+        PlayerFolder.Open(_folder.FullPath).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_new_file_is_refused_at_the_start_though_it_holds_the_lock()
+    {
+        PlayerFolder.Open(_folder.FullPath).Dispose();
+        Directory.CreateDirectory(_folder["vantor.probe"]);
+
+        Assert.Contains("cannot keep its files", Assert.Throws<StartException>(() => PlayerFolder.Open(_folder.FullPath)).Message);
+        Directory.Delete(_folder["vantor.probe"]);
         PlayerFolder.Open(_folder.FullPath).Dispose();
     }
 

@@ -50,6 +50,23 @@ public class PlayerStoreTests
         Assert.All(Config.general.playerInitialItems, item => Assert.True(GameInstance.Has(item)));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{ "Data": null }""")]
+    [InlineData("""{ "Data": { "CURRENCY": { "SOFT": { "type": "CURRENCY", "id": "SOFT", "amount": -5 } } } }""")]
+    public void A_store_that_lost_entries_is_taken_whole_from_the_backup(string damaged)
+    {
+        var game = new Playtest();
+        game.Preferences.Write(new Dictionary<string, object> { [Constants.SaveKeys.PLAYER_ITEMS_STORE] = $$"""
+            { "Data": { {{Progress}}, "CURRENCY": { "SOFT": { "type": "CURRENCY", "id": "SOFT", "amount": 120 } } } }
+            """ });
+        game.Preferences.Write(new Dictionary<string, object> { [Constants.SaveKeys.PLAYER_ITEMS_STORE] = damaged });
+        using var _ = game.Launch();
+
+        Assert.True(game.IsInLobby);
+        Assert.Equal(120, Held("CURRENCY", "SOFT"));
+    }
+
     [Fact]
     public void More_wins_than_combats_make_the_enemies_no_stronger_than_a_perfect_record()
     {

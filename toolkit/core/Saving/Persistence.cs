@@ -10,19 +10,29 @@ public static partial class Persistence
     private const string SOUNDS_KEY = "SFXOnOff";
     private const string BG_MUSIC_KEY = "BGMusicOnOff";
 
-    /// <summary>This installation's identifier, made on first use, followed by the application's fixed suffix.</summary>
+    /// <summary>
+    /// This installation's identifier followed by the application's fixed suffix. The identifier is made on first use,
+    /// unless the backup still holds the one that a damaged file lost: without it no record could be read.
+    /// </summary>
     public static string CryptoKey
     {
         get
         {
             if (Prefs.GetString(Constants.SaveKeys.USER_KEY).Length == 0)
             {
-                Prefs.SetString(Constants.SaveKeys.USER_KEY, Rng.NewGuid().ToString());
+                var kept = Prefs.GetBackupString(Constants.SaveKeys.USER_KEY);
+                Prefs.SetString(Constants.SaveKeys.USER_KEY, kept.Length > 0 ? kept : Rng.NewGuid().ToString());
             }
 
             return Prefs.GetString(Constants.SaveKeys.USER_KEY) + Services.Get<KitwrightSettings>().ScramblerSuffix;
         }
     }
+
+    /// <summary>The key under which the backup's records were scrambled.</summary>
+    private static string BackupCryptoKey =>
+        Prefs.GetBackupString(Constants.SaveKeys.USER_KEY) is { Length: > 0 } kept
+            ? kept + Services.Get<KitwrightSettings>().ScramblerSuffix
+            : CryptoKey;
 
     public static Constants.ELang ELang
     {
@@ -56,26 +66,71 @@ public static partial class Persistence
     }
 
     /// <summary>
-    /// Reads a record, preferring its older plain form. One that is missing gives the default, and so does one that is
-    /// unreadable, with an error in the log. A stored null comes back as null.
+    /// Reads a record, preferring its older plain form. One that is missing gives the default. One that cannot be read is
+    /// taken from the backup when the backup's copy can be, and is stored again at once; only when neither can be read is
+    /// the default given, with one error in the log, and the damaged text set aside. A stored null comes back as null.
     /// </summary>
-    public static T? GetEncrypted<T>(string a_key, T? a_defaultValue = default)
+    public static T? GetEncrypted<T>(string a_key, T? a_defaultValue = default) =>
+        GetEncrypted(a_key, a_defaultValue, static _ => true);
+
+    /// <summary>
+    /// As <see cref="GetEncrypted{T}(string, T)"/>, where a copy that reads but that <paramref name="a_isWhole"/> rejects (a
+    /// record whose parts are read one by one, and some of which are lost) gives way to a whole copy of the backup. With
+    /// no whole copy, the one that reads is given, the current one first.
+    /// </summary>
+    public static T? GetEncrypted<T>(string a_key, T? a_defaultValue, Func<T?, bool> a_isWhole)
     {
-        try
+        var current = Copy<T>.Read(a_key, key => Prefs.GetString(key), CryptoKey);
+        if (current is { IsRead: true } && a_isWhole(current.Value))
         {
-            if (Prefs.GetString(a_key) is { Length: > 0 } plain)
+            return current.Value;
+        }
+
+        var backup = Copy<T>.Read(a_key, Prefs.GetBackupString, BackupCryptoKey);
+        var isBackupTaken = backup is { IsRead: true } && (a_isWhole(backup.Value) || !current.IsRead);
+        if (current is { Text: not null, IsRead: false } && !isBackupTaken && Prefs.SetAside(current.Entry, current.Text))
+        {
+            Log.Error(current.Fault!, a_key);
+        }
+
+        if (isBackupTaken)
+        {
+            // Stored again before the next save, so that the file that replaces the backup holds it too.
+            Prefs.SetString(a_key + SCRAMBLED_KEY_SUFFIX, XOREncryption.Encrypt(backup.Json!, CryptoKey));
+            Prefs.Delete(a_key);
+            if (current.Text is not null)
             {
-                return Json.Read<T>(plain);
+                Log.Warning($"{a_key} was damaged, and was taken from the backup.");
             }
 
-            return Prefs.GetString(a_key + SCRAMBLED_KEY_SUFFIX) is { Length: > 0 } scrambled
-                ? Json.Read<T>(XOREncryption.Decrypt(scrambled, CryptoKey))
-                : a_defaultValue;
+            return backup.Value;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
+
+        return current.IsRead ? current.Value : a_defaultValue;
+    }
+
+    /// <summary>One copy of a record: its stored text, its JSON and its value when they can be read, or why not.</summary>
+    private readonly record struct Copy<T>(string Entry, string? Text, string? Json, T? Value, string? Fault)
+    {
+        public bool IsRead => Json is not null;
+
+        public static Copy<T> Read(string a_key, Func<string, string> a_stored, string a_cryptoKey)
         {
-            Log.Error(exception.Message, a_key);
-            return a_defaultValue;
+            var (entry, isPlain) = a_stored(a_key).Length > 0 ? (a_key, true) : (a_key + SCRAMBLED_KEY_SUFFIX, false);
+            if (a_stored(entry) is not { Length: > 0 } text)
+            {
+                return default;
+            }
+
+            try
+            {
+                var json = isPlain ? text : XOREncryption.Decrypt(text, a_cryptoKey);
+                return new Copy<T>(entry, text, json, Kitwright.Json.Read<T>(json), null);
+            }
+            catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
+            {
+                return new Copy<T>(entry, text, null, default, exception.Message);
+            }
         }
     }
 }
