@@ -39,6 +39,42 @@ public class RateUsTests
         static SceneObject Button(float x, out Button button) => SceneObject.Element("Button").At(x, 0).With(new(), out button);
     }
 
+    /// <summary>The 7th of March, which en-GB reads as the 3rd of July when it is written month first.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_waits_three_days_under_another_culture_and_in_the_old_form(bool isOldForm)
+    {
+        using var stage = Kit.Start(new Review());
+        var american = CultureInfo.GetCultureInfo("en-US");
+        stage.Application.Culture = american;
+        stage.Assets.AddTemplate("Popup", () => SceneObject.Element("Popup")
+            .Child(SceneObject.Element("No").With(new Button(), out var no))
+            .With(new UIRateUs { NoButton = no }));
+        var screen = Kit.Live(new Canvas()).Transform;
+        var controller = Kit.Live(new RateUsController { UIInfoPanelRef = "Popup", RateUsPanelParent = screen });
+        controller.ShowRateUs(0);
+        stage.Wait(1);
+        stage.Tap(Scenes.Find<UIRateUs>()!.NoButton!.Transform.Position.XY());
+        stage.Wait(1);
+        if (isOldForm)
+        {
+            Persistence.SaveEncrypted(RateUsController.RateUsLastShow, Clock.UtcNow.AddSeconds(-2).ToString(american));
+        }
+        else
+        {
+            stage.Application.Culture = CultureInfo.GetCultureInfo("en-GB");
+        }
+
+        Assert.Equal([false, true], new[] { 71, 1 }.Select(hours =>
+        {
+            stage.Clock.Advance(TimeSpan.FromHours(hours));
+            controller.ShowRateUs(0);
+            stage.Wait(1);
+            return Scenes.Find<UIRateUs>() is not null;
+        }));
+    }
+
     private sealed class Review : IReviewService
     {
         public int Launches { get; private set; }

@@ -79,14 +79,16 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_visit_counts_half_an_hour_after_the_last_counted_one()
+    public void A_visit_counts_half_an_hour_after_the_last_counted_one_or_after_a_clock_that_ran_ahead()
     {
         using var stage = Kit.Start();
-        foreach (var (minutes, lastCounted) in new[] { (0, "12:00"), (29, "12:00"), (1, "12:30") })
+        var yearBack = -(int)TimeSpan.FromDays(365).TotalMinutes;
+        var visits = new[] { (0, "2026 12:00"), (29, "2026 12:00"), (1, "2026 12:30"), (yearBack, "2025 12:30"), (10, "2025 12:30") };
+        foreach (var (minutes, lastCounted) in visits)
         {
             stage.Clock.Advance(TimeSpan.FromMinutes(minutes));
             Persistence.AddVisitedTime(Clock.LocalNow);
-            Assert.Equal("03/07/2026 " + lastCounted, Prefs.GetString("LAST_ACTIVE_TIME"));
+            Assert.Equal("03/07/" + lastCounted, Prefs.GetString("LAST_ACTIVE_TIME"));
         }
     }
 

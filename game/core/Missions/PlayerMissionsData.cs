@@ -25,6 +25,6 @@ public class PlayerMissionsData
     public void StartDay()
     {
         startTime = Clock.UtcNow;
-        endTime = startTime.AddSeconds(Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS);
+        endTime = Saturating.AddSeconds(startTime, Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS);
     }
 }

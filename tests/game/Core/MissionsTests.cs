@@ -123,6 +123,24 @@ public class MissionsTests
         Assert.InRange(Missions.RemainedTime, 3590, 3600);
     }
 
+    [Fact]
+    public void At_the_end_of_the_calendar_a_day_of_missions_ends_with_it_and_nothing_throws()
+    {
+        using var game = Playtest.InLobby();
+        game.Restart(after: new DateTimeOffset(9999, 12, 31, 20, 0, 0, TimeSpan.Zero) - game.Clock.Now);
+        game.Wait(3);
+        game.Tap($"Menu/{UIMenu.EMenuPanelTypes.MISSIONS}");
+        game.Wait(2);
+        game.Tap($"Menu/{UIMenu.EMenuPanelTypes.SHOP}");
+        World.SetFocus(false);
+        game.Wait(2);
+        World.SetFocus(true);
+        game.Wait(2);
+
+        Assert.InRange(Missions.RemainedTime, 14000, 14400);
+        game.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData("null", $"[{Whole}]")]
     [InlineData(Whole, "null")]

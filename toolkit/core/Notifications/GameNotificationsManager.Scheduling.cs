@@ -50,15 +50,15 @@ public partial class GameNotificationsManager
     public void CreateTimeNotifications()
     {
         var now = Clock.LocalNow;
-        var usualTime = now.Date.AddHours(Persistence.GetMostVisitedTime());
+        var usualTime = Saturating.Add(now.Date, TimeSpan.FromHours(Persistence.GetMostVisitedTime()));
         foreach (var (type, days) in DAILY_REMINDERS)
         {
-            SendReminder(type, usualTime.AddDays(days));
+            SendReminder(type, Saturating.Add(usualTime, TimeSpan.FromDays(days)));
         }
 
         if (TextsOf(ENotificationType.HOURS).Title?.StartsWith(UNTRANSLATED_PREFIX, StringComparison.Ordinal) == false)
         {
-            SendReminder(ENotificationType.HOURS, now.AddHours(SOON_HOURS));
+            SendReminder(ENotificationType.HOURS, Saturating.Add(now, TimeSpan.FromHours(SOON_HOURS)));
         }
     }
 

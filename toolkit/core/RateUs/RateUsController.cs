@@ -13,6 +13,9 @@ public class RateUsController : Component
     private const int ACCEPTED = 1;
     private const int DECLINED = -1;
 
+    /// <summary>The round-trip form, "2026-03-07T12:00:00.0000000Z".</summary>
+    private const string REFUSAL_TIME_FORMAT = "o";
+
     public float RateUsDelaySec = 3 * TimeSpan.SecondsPerDay;
     public required Transform RateUsPanelParent;
 
@@ -62,8 +65,18 @@ public class RateUsController : Component
 
     /// <summary>A missing or unreadable time of refusal counts as elapsed.</summary>
     protected virtual bool IsRateUsDelayElapsed() =>
-        !DateTime.TryParse(Persistence.GetEncrypted(RateUsLastShow, ""), Culture, out var refusedAt)
+        ReadRefusalTime(Persistence.GetEncrypted(RateUsLastShow, "")) is not { } refusedAt
         || (Clock.UtcNow - refusedAt).TotalSeconds >= RateUsDelaySec;
+
+    /// <summary>
+    /// Reads the time in its one invariant form, and also in the culture's general form in which older versions wrote it:
+    /// read under another culture, that form may give another day, or none.
+    /// </summary>
+    private static DateTime? ReadRefusalTime(string? a_text) =>
+        DateTime.TryParseExact(a_text, REFUSAL_TIME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+        || DateTime.TryParse(a_text, Culture, out time)
+            ? time
+            : null;
 
     protected virtual void PlatformNativeRateUs() => StartRoutine(Review(Services.Get<IReviewService>()));
 
@@ -93,7 +106,7 @@ public class RateUsController : Component
     private void Decline()
     {
         Persistence.SaveEncrypted(RateUsResultSaveKey, DECLINED);
-        Persistence.SaveEncrypted(RateUsLastShow, Clock.UtcNow.ToString(Culture));
+        Persistence.SaveEncrypted(RateUsLastShow, Clock.UtcNow.ToString(REFUSAL_TIME_FORMAT, CultureInfo.InvariantCulture));
         ClosePopup();
     }
 

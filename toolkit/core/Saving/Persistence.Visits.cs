@@ -20,11 +20,14 @@ public static partial class Persistence
 
     public static void SetLastActiveTime() => SaveTimeToPersist(Constants.SaveKeys.LAST_ACTIVE_TIME, Clock.LocalNow);
 
-    /// <summary>Counts a visit in the hour of a local time, unless the last one was less than half an hour ago.</summary>
+    /// <summary>
+    /// Counts a visit in the hour of a local time, unless the last one was less than half an hour ago. One in the future
+    /// was counted under a clock that was set forward and then put right, and does not hold back the visits until then.
+    /// </summary>
     public static void AddVisitedTime(DateTime a_time)
     {
         var lastActive = GetLastActiveTime();
-        if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes < MINUTES_BETWEEN_VISITS)
+        if (lastActive != default && (Clock.LocalNow - lastActive).TotalMinutes is >= 0 and < MINUTES_BETWEEN_VISITS)
         {
             return;
         }

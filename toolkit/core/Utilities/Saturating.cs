@@ -9,6 +9,13 @@ public static class Saturating
 
     public static int Multiply(int a_left, int a_right) => int.CreateSaturating((long)a_left * a_right);
 
-    public static DateTime AddSeconds(DateTime a_time, int a_seconds) =>
-        new(Math.Clamp(a_time.Ticks + a_seconds * TimeSpan.TicksPerSecond, 0, DateTime.MaxValue.Ticks), a_time.Kind);
+    public static DateTime AddSeconds(DateTime a_time, double a_seconds) => Add(
+        a_time, double.IsNaN(a_seconds) ? TimeSpan.Zero : TimeSpan.FromTicks(long.CreateSaturating(a_seconds * TimeSpan.TicksPerSecond)));
+
+    /// <summary>A time at either end of the calendar stays there, as with a clock set to its last day.</summary>
+    public static DateTime Add(DateTime a_time, TimeSpan a_span) => new(
+        a_span.Ticks >= 0
+            ? a_time.Ticks + Math.Min(a_span.Ticks, DateTime.MaxValue.Ticks - a_time.Ticks)
+            : a_time.Ticks - Math.Min(-Math.Max(a_span.Ticks, -long.MaxValue), a_time.Ticks),
+        a_time.Kind);
 }
