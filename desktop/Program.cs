@@ -28,15 +28,14 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// Says why on standard error and in a message box: a game started from a launcher or a file manager has no terminal,
+    /// and on Windows none at all. Without a display the box is not shown, and the sentence is all.
+    /// </summary>
     private static unsafe void Tell(string sentence)
     {
         Console.Error.WriteLine(sentence);
-
-        // A windowed program has no console there.
-        if (OperatingSystem.IsWindows())
-        {
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
-        }
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
     }
 
     private static void Play(PlayerFolder folder)

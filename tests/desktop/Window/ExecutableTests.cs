@@ -27,11 +27,25 @@ public sealed class ExecutableTests : IDisposable
 
     [LinuxFact]
     public void Without_a_display_it_says_so_in_one_sentence() =>
-        AssertRefuses(Start(("DISPLAY", null), ("WAYLAND_DISPLAY", null)), "needs a display");
+        AssertRefuses(Start(("DISPLAY", null), ("WAYLAND_DISPLAY", null)), "needs a display", hasBox: false);
 
     [LinuxFact]
-    public void With_too_old_a_graphics_driver_it_says_so_in_one_sentence() =>
+    public void With_too_old_a_graphics_driver_it_says_so_in_one_sentence_and_in_a_box() =>
         AssertRefuses(Start(("MESA_GL_VERSION_OVERRIDE", "2.1")), "needs OpenGL 3.3");
+
+    [LinuxFact]
+    public void A_pipe_in_place_of_the_save_is_set_aside_and_the_game_starts()
+    {
+        Directory.CreateDirectory(_home["Vantor"]);
+        Process.Start("mkfifo", [Preferences]).WaitForExit();
+
+        var game = Start();
+        Await(() => PathKinds.Of(Preferences) == PathKind.File, game);
+        Terminate(game);
+
+        Assert.Equal(PathKind.Other, PathKinds.Of(Preferences + ".damaged-1"));
+        Assert.Contains("set aside", File.ReadAllText(_home["Vantor/vantor.log"]));
+    }
 
     [LinuxFact]
     public void A_second_copy_is_turned_away_and_the_first_ends_in_order_when_told_to()
@@ -71,11 +85,37 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("set aside", File.ReadLines(_home["Vantor/vantor.log"]).First(line => line.Contains("ERROR")));
     }
 
-    private static void AssertRefuses(Process game, string reason)
+    /// <summary>The sentence comes first on standard error; the box then waits for its OK.</summary>
+    private static void AssertRefuses(Process game, string reason, bool hasBox = true)
     {
+        if (hasBox)
+        {
+            Assert.True(SpinWait.SpinUntil(() => game.HasExited || PressOkOfBox(), Patience) && !game.HasExited);
+        }
+
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>
+    /// A message box is a shown window that belongs to no class, as the game's own does; the search finds the root window
+    /// of the display first.
+    /// </summary>
+    private static bool PressOkOfBox()
+    {
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--classname", "^$"]) { RedirectStandardOutput = true };
+        using var find = Process.Start(search)!;
+        var box = find.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).LastOrDefault() ?? "";
+        find.WaitForExit();
+        if (box.Length == 0)
+        {
+            Thread.Sleep(200);
+            return false;
+        }
+
+        Process.Start("xdotool", ["windowfocus", "--sync", box, "key", "Return"]).WaitForExit();
+        return true;
     }
 
     private static void Terminate(Process game)
