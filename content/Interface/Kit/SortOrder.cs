@@ -15,6 +15,9 @@ public static class SortOrder
     public const int Toasts = 300;
     public const int Loader = 400;
 
+    /// <summary>Above the banner's strip, which it covers, and below a full-screen ad, during which nothing is saved.</summary>
+    public const int SaveNotice = 1050;
+
     /// <summary>Draws an element at this order, whatever its place in the tree.</summary>
     public static SceneObject SortedAt(this SceneObject element, int order) => element.With(new Canvas { SortOrder = order });
 }

@@ -21,7 +21,8 @@ public static class GeneralOverlay
                 SettingsPanel.Build().Inactive().Ref(out UISettings settings),
                 Confirmation().Inactive().Ref(out UIConfirmationPopup confirmation),
                 Ui.Group("Toasts").SortedAt(SortOrder.Toasts).With(new UIPopUps { InfoPanelRef = ToastAddress }, out var toasts),
-                Loader().Inactive())
+                Loader().Inactive(),
+                SaveNotice())
             .With(new UIGeneral
             {
                 m_popups = toasts,
@@ -61,6 +62,18 @@ public static class GeneralOverlay
                 Ui.Backdrop(),
                 Ui.Picture("Logo", Sprites.Logo, 868, 342).Anchored(Anchor.Center, 0, 200),
                 Ui.Icon("Gear", Glyphs.Gear, 140).Anchored(Anchor.Center, 0, -220).Spinning(secondsPerTurn: 2));
+
+    /// <summary>Over the banner strip, which no screen puts anything under, so that it hides no counter and no button.</summary>
+    private static SceneObject SaveNotice() =>
+        Ui.Group("Saving").SortedAt(SortOrder.SaveNotice)
+            .Child(Ui.Group("Notice", 1080, Gap.Banner).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom).Inactive().As(out var notice)
+                .With(new Shade { Color = Palette.DeepNavy })
+                .Child(
+                    Ui.Group("Edge", 1080, 6).Anchored(Anchor.Top, 0, -3).With(new Shade { Color = Palette.Red }),
+                    Ui.Icon("Sign", Glyphs.Warning, 84).Anchored(Anchor.Left, 80, 0),
+                    Ui.Paragraph("Text", "", FontSize.Small, 880, 116, alignment: Anchor.Left).Ref(out Text text)
+                        .Pivoted(Anchor.Left).Anchored(Anchor.Left, 150, 0)))
+            .With(new UISaveNotice { m_notice = notice, m_text = text });
 
     private static SceneObject Toast() =>
         Ui.Picture("Toast", Sprites.Bubble, 900, 168).Anchored(Anchor.Center, 0, 600)

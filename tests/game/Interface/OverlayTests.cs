@@ -36,4 +36,20 @@ public class OverlayTests
         Assert.Equal((1, 0, false), (Audio.I.BGMusicVolume, Audio.I.SFXVolume, GameInstance.I.hapticEnable));
         Assert.Equal(new Uri(Constants.PRIVACY_POLICY_URL), Assert.Single(game.Application.OpenedLinks));
     }
+
+    [Fact]
+    public void While_nothing_can_be_saved_the_player_is_told_over_the_banner_and_then_no_longer()
+    {
+        using var game = Playtest.InLobby();
+        var file = (MemoryPreferences)game.Preferences;
+        file.IsDiskFull = true;
+        GameInstance.Add(new Item("CURRENCY", "SOFT", 5));
+        game.Wait(1);
+        Assert.Equal(Locale.GetText(UISaveNotice.TEXT_ID), game.TextOf("Saving/Notice"));
+        Assert.NotEqual(UISaveNotice.TEXT_ID, game.TextOf("Saving/Notice"));
+
+        file.IsDiskFull = false;
+        game.Wait(3);
+        Assert.False(game.IsShown("Saving/Notice"));
+    }
 }
