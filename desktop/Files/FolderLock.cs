@@ -16,7 +16,7 @@ internal sealed partial class FolderLock : IDisposable
 
     private FolderLock(int descriptor) => _descriptor = descriptor;
 
-    /// <summary>Null when another process holds the folder; a lock that holds nothing where the system has no such locks.</summary>
+    /// <summary>Null when another process holds the folder; one that holds nothing where the system has no such locks.</summary>
     public static FolderLock? Take(string path)
     {
         if (OperatingSystem.IsWindows())

@@ -24,7 +24,7 @@ public static class Prefs
 
     private static Dictionary<string, object> _values = [];
     private static IReadOnlyDictionary<string, object> _backup = new Dictionary<string, object>();
-    private static readonly HashSet<(string, string)> _setAside = [];
+    private static readonly HashSet<(string, string)> SetAsideOnce = [];
     private static bool _isChanged;
     private static double _retryAt;
     private static string? _failure;
@@ -56,7 +56,7 @@ public static class Prefs
     /// <returns>Whether it was set aside by this call.</returns>
     public static bool SetAside(string key, string value)
     {
-        if (!_setAside.Add((key, value)))
+        if (!SetAsideOnce.Add((key, value)))
         {
             return false;
         }
@@ -77,7 +77,7 @@ public static class Prefs
     {
         _values = new Dictionary<string, object>(World.Setup.Preferences.Read());
         _backup = World.Setup.Preferences.ReadBackup();
-        _setAside.Clear();
+        SetAsideOnce.Clear();
         _isChanged = false;
         _retryAt = 0;
         _failure = null;

@@ -1,6 +1,6 @@
 namespace Stage.Testing;
 
-/// <summary>A preference file in memory that keeps the content before its last write as the backup, as the real one does.</summary>
+/// <summary>A preference file in memory. It keeps the content before its last write as the backup, as a real one does.</summary>
 public sealed class MemoryPreferences : IPreferenceFile
 {
     public Dictionary<string, object> Values { get; private set; } = [];

@@ -83,7 +83,10 @@ public class SavingTests
     {
         using var stage = Kit.Start();
         var yearBack = -(int)TimeSpan.FromDays(365).TotalMinutes;
-        var visits = new[] { (0, "2026 12:00"), (29, "2026 12:00"), (1, "2026 12:30"), (yearBack, "2025 12:30"), (10, "2025 12:30") };
+        var visits = new[]
+        {
+            (0, "2026 12:00"), (29, "2026 12:00"), (1, "2026 12:30"), (yearBack, "2025 12:30"), (10, "2025 12:30"),
+        };
         foreach (var (minutes, lastCounted) in visits)
         {
             stage.Clock.Advance(TimeSpan.FromMinutes(minutes));

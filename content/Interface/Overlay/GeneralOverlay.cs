@@ -66,7 +66,8 @@ public static class GeneralOverlay
     /// <summary>Over the banner strip, which no screen puts anything under, so that it hides no counter and no button.</summary>
     private static SceneObject SaveNotice() =>
         Ui.Group("Saving").SortedAt(SortOrder.SaveNotice)
-            .Child(Ui.Group("Notice", 1080, Gap.Banner).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom).Inactive().As(out var notice)
+            .Child(Ui.Group("Notice", 1080, Gap.Banner).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom)
+                .Inactive().As(out var notice)
                 .With(new Shade { Color = Palette.DeepNavy })
                 .Child(
                     Ui.Group("Edge", 1080, 6).Anchored(Anchor.Top, 0, -3).With(new Shade { Color = Palette.Red }),

@@ -31,7 +31,7 @@ internal sealed class SavedStore
     /// <summary>Whether every entry is sound, so that nothing of it was lost.</summary>
     public static bool IsWhole(SavedStore? a_saved) =>
         a_saved?.Data is { Count: > 0 } data
-        && data.Values.Sum(type => type.ValueKind == JsonValueKind.Object ? type.EnumerateObject().Count() : 1)
+        && data.Values.Sum(a_type => a_type.ValueKind == JsonValueKind.Object ? a_type.EnumerateObject().Count() : 1)
             == a_saved.SoundEntries().Count();
 
     private IEnumerable<Item> SoundEntries() =>

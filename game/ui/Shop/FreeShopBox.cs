@@ -12,7 +12,8 @@ public static class FreeShopBox
 
     private static TimeSpan TimeLeft => Persistence.GetEncrypted(KEY, DateTime.MinValue) - Clock.UtcNow;
 
-    public static void StartCooldown(float a_seconds) => Persistence.SaveEncrypted(KEY, Saturating.AddSeconds(Clock.UtcNow, a_seconds));
+    public static void StartCooldown(float a_seconds) =>
+        Persistence.SaveEncrypted(KEY, Saturating.AddSeconds(Clock.UtcNow, a_seconds));
 
     /// <summary>A wait beyond the whole cooldown means that the clock was set back, and might last for years.</summary>
     public static void LimitCooldown(float a_seconds)

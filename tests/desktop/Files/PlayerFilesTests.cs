@@ -50,7 +50,8 @@ public sealed class PlayerFilesTests : IDisposable
         // ~ and ^ stand for a byte that no UTF-8 text holds and for a lead byte without its continuation.
         var text = """{"a": null, "b": [1], "c": 1e999, "d": "\ud800", "e": deep, "f": "x^", "g~": "y", "level": 4}"""
             .Replace("deep", new string('[', 5000) + new string(']', 5000));
-        var json = Encoding.UTF8.GetBytes(text).Select(b => b switch { (byte)'~' => (byte)0xFF, (byte)'^' => (byte)0xC3, _ => b });
+        var json = Encoding.UTF8.GetBytes(text)
+            .Select(b => b switch { (byte)'~' => (byte)0xFF, (byte)'^' => (byte)0xC3, _ => b });
         File.WriteAllBytes(_folder["prefs.json"], [.. json]);
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 4d }, Preferences.Read());
@@ -102,7 +103,8 @@ public sealed class PlayerFilesTests : IDisposable
         File.WriteAllText(_folder["prefs.json.damaged-1"], "");
         Preferences.SetAside("Store_cr", "AAAA");
 
-        Assert.Equal(new Dictionary<string, object> { ["Store_cr"] = "AAAA" }, new PreferenceFile(_folder["prefs.json.damaged-2"], _log).Read());
+        var kept = new PreferenceFile(_folder["prefs.json.damaged-2"], _log).Read();
+        Assert.Equal(new Dictionary<string, object> { ["Store_cr"] = "AAAA" }, kept);
     }
 
     [Fact]
@@ -134,7 +136,8 @@ public sealed class PlayerFilesTests : IDisposable
         PlayerFolder.Open(_folder.FullPath).Dispose();
         Directory.CreateDirectory(_folder["vantor.probe"]);
 
-        Assert.Contains("cannot keep its files", Assert.Throws<StartException>(() => PlayerFolder.Open(_folder.FullPath)).Message);
+        var refusal = Assert.Throws<StartException>(() => PlayerFolder.Open(_folder.FullPath));
+        Assert.Contains("cannot keep its files", refusal.Message);
         Directory.Delete(_folder["vantor.probe"]);
         PlayerFolder.Open(_folder.FullPath).Dispose();
     }

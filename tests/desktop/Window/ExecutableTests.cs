@@ -104,9 +104,13 @@ public sealed class ExecutableTests : IDisposable
     /// </summary>
     private static bool PressOkOfBox()
     {
-        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--classname", "^$"]) { RedirectStandardOutput = true };
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--classname", "^$"])
+        {
+            RedirectStandardOutput = true,
+        };
         using var find = Process.Start(search)!;
-        var box = find.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).LastOrDefault() ?? "";
+        var windows = find.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var box = windows.Skip(1).LastOrDefault() ?? "";
         find.WaitForExit();
         if (box.Length == 0)
         {

@@ -73,7 +73,8 @@ public class RateUsController : Component
     /// read under another culture, that form may give another day, or none.
     /// </summary>
     private static DateTime? ReadRefusalTime(string? a_text) =>
-        DateTime.TryParseExact(a_text, REFUSAL_TIME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+        DateTime.TryParseExact(
+            a_text, REFUSAL_TIME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
         || DateTime.TryParse(a_text, Culture, out time)
             ? time
             : null;

@@ -80,7 +80,7 @@ public static partial class Persistence
     /// </summary>
     public static T? GetEncrypted<T>(string a_key, T? a_defaultValue, Func<T?, bool> a_isWhole)
     {
-        var current = Copy<T>.Read(a_key, key => Prefs.GetString(key), CryptoKey);
+        var current = Copy<T>.Read(a_key, a_entry => Prefs.GetString(a_entry), CryptoKey);
         if (current is { IsRead: true } && a_isWhole(current.Value))
         {
             return current.Value;

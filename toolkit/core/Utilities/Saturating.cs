@@ -9,8 +9,8 @@ public static class Saturating
 
     public static int Multiply(int a_left, int a_right) => int.CreateSaturating((long)a_left * a_right);
 
-    public static DateTime AddSeconds(DateTime a_time, double a_seconds) => Add(
-        a_time, double.IsNaN(a_seconds) ? TimeSpan.Zero : TimeSpan.FromTicks(long.CreateSaturating(a_seconds * TimeSpan.TicksPerSecond)));
+    public static DateTime AddSeconds(DateTime a_time, double a_seconds) =>
+        Add(a_time, TimeSpan.FromTicks(double.IsNaN(a_seconds) ? 0 : long.CreateSaturating(a_seconds * TimeSpan.TicksPerSecond)));
 
     /// <summary>A time at either end of the calendar stays there, as with a clock set to its last day.</summary>
     public static DateTime Add(DateTime a_time, TimeSpan a_span) => new(
