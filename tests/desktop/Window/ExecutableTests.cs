@@ -88,10 +88,9 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>The sentence comes first on standard error; the box then waits for its OK.</summary>
     private static void AssertRefuses(Process game, string reason, bool hasBox = true)
     {
-        if (hasBox)
-        {
-            Assert.True(SpinWait.SpinUntil(() => game.HasExited || PressOkOfBox(), Patience) && !game.HasExited);
-        }
+        var isPressed = false;
+        SpinWait.SpinUntil(() => !hasBox || game.HasExited || (isPressed = PressOkOfBox()), Patience);
+        Assert.Equal(hasBox, isPressed);
 
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(1, game.ExitCode);
