@@ -3,7 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Desktop.Tests;
 
-/// <summary>The real program, started as a player starts it, under bad conditions.</summary>
+/// <summary>
+/// The real program, started as a player starts it, under bad conditions. Its windows have the title of the others that
+/// share the display, so their tests take turns.
+/// </summary>
+[Collection(DisplayCollection.Name)]
 public sealed class ExecutableTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

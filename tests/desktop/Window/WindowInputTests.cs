@@ -3,6 +3,8 @@ using Vantor.Content;
 
 namespace Vantor.Desktop.Tests;
 
+/// <summary>Takes turns with the other tests whose windows have the same title.</summary>
+[Collection(DisplayCollection.Name)]
 public class WindowInputTests
 {
     [LinuxFact]
