@@ -87,8 +87,12 @@ drag() {
 
 click() { xdo mousemove --window "$window" $(point "$1") sleep 0.2 click 1; }
 
-# The tutorial announces each step as it begins.
-reaches() { grep -qs "\"tutorial_step_id\":\"$1\"" "$events"; }
+# The tutorial announces each step as it begins, and again in each new level; by default once is enough.
+reaches() {
+  local count
+  count=$(grep -cs "\"tutorial_step_id\":\"$1\"" "$events")
+  [ "${count:-0}" -ge "${2:-1}" ]
+}
 
 takes_tutorial_steps() {
   drag offer1 slot_b2 && await 20 reaches DRAG_MERGE_GEAR &&
@@ -144,6 +148,11 @@ finds_the_save_again() {
     [ "$(grep -c 'Init new Loot boxes store' "$log")" = 1 ]
 }
 
+# Windows measures a window in pixels at any scale, so the picture only has more of them, and the pointer must stay true.
+plays_at_twice_the_density() {
+  snap "$window" "$screens/restart-at-scale-2.png" && drag offer1 slot_b2 && await 20 reaches DRAG_MERGE_GEAR 2
+}
+
 begun=$SECONDS
 # Wine would offer to fetch its own .NET and browser while it makes the prefix, which the game needs neither of.
 make_prefix() { WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >>"$root/wine.txt" 2>&1; }
@@ -154,7 +163,10 @@ check "the tutorial's first steps are taken by the pointer" takes_tutorial_steps
 check "the save is written under the application data folder" test -s "$files/prefs.json"
 check "a second copy is refused in a message box" second_copy_is_refused
 check "the window closes in order" closes
+# The restart is at a display scale of 2: twice the usual dots to the inch.
+wine reg add 'HKCU\Control Panel\Desktop' /v LogPixels /t REG_DWORD /d 192 /f >>"$root/wine.txt" 2>&1
 check "the save is found again after a restart" finds_the_save_again
+check "the first step is taken by the pointer at a display scale of 2" plays_at_twice_the_density
 check "the window closes in order after the restart" closes
 check "no error is logged" bash -c "! grep -q ERROR '$log'"
 wineserver --kill 2>/dev/null
