@@ -22,7 +22,13 @@ failures=0
 check() {
   local what=$1
   shift
-  if "$@"; then echo "ok: $what"; else echo "FAILED: $what"; failures=$((failures + 1)); fi
+  if "$@"; then
+    echo "ok: $what"
+  else
+    echo "FAILED: $what"
+    failures=$((failures + 1))
+    return 1
+  fi
 }
 
 # The pointer and the keyboard of the display. What xdotool mutters about a display without a window manager is kept aside.
@@ -55,6 +61,11 @@ is_ready() {
   [ "${count:-0}" -ge "$1" ]
 }
 
+# Waits for the copy being played to be ready, unless it ends first.
+comes_up() {
+  await 120 eval "is_ready $1 || [ -s '$root/status-$playing' ]" && is_ready "$1"
+}
+
 # The game's windows by id, oldest first. A message box of the game is titled like its window.
 windows() { xdo search --name '^Vantor$'; }
 
@@ -62,9 +73,10 @@ windows() { xdo search --name '^Vantor$'; }
 other_window() { windows | grep -vx "$window" | head -1; }
 has_other_window() { [ -n "$(other_window)" ]; }
 
-# The first level's tutorial leads through these points, as shares of the 9:16 window.
+# The first level's tutorial leads through these points, as shares of the 9:16 window: the offers from the left, the
+# grid's slots by column and row from the bottom left, and the fight button.
 declare -A at=(
-  [offer1]="0.199 0.759" [offer2]="0.499 0.759" [slot_b2]="0.281 0.358" [slot_b1]="0.281 0.440" [fight]="0.792 0.883"
+  [offer1]="0.199 0.759" [offer2]="0.499 0.759" [slot_1_1]="0.281 0.358" [slot_1_0]="0.281 0.440" [fight]="0.792 0.883"
 )
 window=
 point() {
@@ -95,8 +107,8 @@ reaches() {
 }
 
 takes_tutorial_steps() {
-  drag offer1 slot_b2 && await 20 reaches DRAG_MERGE_GEAR &&
-    drag offer2 slot_b1 && await 20 reaches FIGHT_BUTTON_CLICK_1 &&
+  drag offer1 slot_1_1 && await 20 reaches DRAG_MERGE_GEAR &&
+    drag offer2 slot_1_0 && await 20 reaches FIGHT_BUTTON_CLICK_1 &&
     click fight && await 20 reaches COMBAT_1
 }
 
@@ -129,7 +141,7 @@ playing=
 play_first_start() {
   start_game
   playing=$started
-  await 120 is_ready 1 || return 1
+  comes_up 1 || return 1
   window=$(windows | head -1)
   [ -n "$window" ] && snap "$window" "$screens/first-level.png" && await 10 reaches DRAG_UNIT_GEAR
 }
@@ -142,7 +154,7 @@ finds_the_save_again() {
   before=$(player_id)
   start_game
   playing=$started
-  await 120 is_ready 2 || return 1
+  comes_up 2 || return 1
   window=$(windows | head -1)
   [ -n "$before" ] && [ "$before" = "$(player_id)" ] &&
     [ "$(grep -c 'Init new Loot boxes store' "$log")" = 1 ]
@@ -150,15 +162,17 @@ finds_the_save_again() {
 
 # Windows measures a window in pixels at any scale, so the picture only has more of them, and the pointer must stay true.
 plays_at_twice_the_density() {
-  snap "$window" "$screens/restart-at-scale-2.png" && drag offer1 slot_b2 && await 20 reaches DRAG_MERGE_GEAR 2
+  snap "$window" "$screens/restart-at-scale-2.png" && drag offer1 slot_1_1 && await 20 reaches DRAG_MERGE_GEAR 2
 }
 
 begun=$SECONDS
+trap 'wineserver --kill 2>/dev/null' EXIT
 # Wine would offer to fetch its own .NET and browser while it makes the prefix, which the game needs neither of.
 make_prefix() { WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >>"$root/wine.txt" 2>&1; }
 
 check "the Wine prefix is made" make_prefix
-check "the first level is drawn" play_first_start
+# Without a first level there is nothing further to play.
+check "the first level is drawn" play_first_start || exit 1
 check "the tutorial's first steps are taken by the pointer" takes_tutorial_steps
 check "the save is written under the application data folder" test -s "$files/prefs.json"
 check "a second copy is refused in a message box" second_copy_is_refused
@@ -169,6 +183,5 @@ check "the save is found again after a restart" finds_the_save_again
 check "the first step is taken by the pointer at a display scale of 2" plays_at_twice_the_density
 check "the window closes in order after the restart" closes
 check "no error is logged" bash -c "! grep -q ERROR '$log'"
-wineserver --kill 2>/dev/null
 echo "Played the Windows build under Wine in $((SECONDS - begun)) s."
 [ "$failures" = 0 ]
