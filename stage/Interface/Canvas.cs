@@ -10,12 +10,44 @@ public sealed class Canvas : Component
     /// <summary>An overlay is this many units high, whatever the screen's pixels.</summary>
     public const float OverlayHeight = 1920;
 
-    private static readonly List<Canvas> Sorted = [];
+    /// <summary>Those of equal sort order are drawn in the order in which they were enabled.</summary>
+    private static readonly Comparison<Canvas> InDrawingOrder = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._enabling.CompareTo(b._enabling);
 
-    static Canvas() => ProcessState.OnReset(Sorted.Clear);
+    // A fight enables and disables hundreds of health bars and numbers a second, so they come and go in constant time and
+    // are sorted only when the order is next read.
+    private static readonly List<Canvas> Shown = [];
+    private static long _enablings;
+    private static bool _isSorted = true;
+
+    private long _enabling;
+    private int _index;
+
+    static Canvas() => ProcessState.OnReset(() =>
+    {
+        Shown.Clear();
+        (_enablings, _isSorted) = (0, true);
+    });
 
     /// <summary>The enabled canvases, from the lowest to the highest.</summary>
-    public static IReadOnlyList<Canvas> All => Sorted;
+    public static IReadOnlyList<Canvas> All
+    {
+        get
+        {
+            if (!_isSorted)
+            {
+                Shown.Sort(InDrawingOrder);
+                for (var i = 0; i < Shown.Count; i++)
+                {
+                    Shown[i]._index = i;
+                }
+
+                _isSorted = true;
+            }
+
+            return Shown;
+        }
+    }
 
     public bool IsWorldSpace { get; init; }
 
@@ -24,9 +56,10 @@ public sealed class Canvas : Component
     /// <summary>The topmost overlay element that takes the pointer at a screen position.</summary>
     internal static SceneObject? HitTest(Vector2 position)
     {
-        for (var i = Sorted.Count - 1; i >= 0; i--)
+        var all = All;
+        for (var i = all.Count - 1; i >= 0; i--)
         {
-            if (!Sorted[i].IsWorldSpace && HitTest(Sorted[i].Owner, position) is { } hit)
+            if (!all[i].IsWorldSpace && HitTest(all[i].Owner, position) is { } hit)
             {
                 return hit;
             }
@@ -37,9 +70,20 @@ public sealed class Canvas : Component
 
     protected override void OnCreate() => FitToScreen();
 
-    protected override void OnEnable() => Sorted.Insert(Sorted.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+    protected override void OnEnable()
+    {
+        (_enabling, _index) = (++_enablings, Shown.Count);
+        _isSorted &= Shown.Count == 0 || Shown[^1].SortOrder <= SortOrder;
+        Shown.Add(this);
+    }
 
-    protected override void OnDisable() => Sorted.Remove(this);
+    protected override void OnDisable()
+    {
+        var last = Shown[^1];
+        (Shown[_index], last._index) = (last, _index);
+        Shown.RemoveAt(Shown.Count - 1);
+        _isSorted &= last == this;
+    }
 
     private protected override void OnLayout() => FitToScreen();
 

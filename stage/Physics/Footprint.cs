@@ -3,6 +3,10 @@ namespace Stage;
 /// <summary>A collider's shape at one moment: an upright box grown by a radius, for rectangles and circles alike.</summary>
 internal readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, float Radius)
 {
+    /// <summary>Of the upright box around it, which holds every shape that it overlaps.</summary>
+    public (Vector2 Min, Vector2 Max) Corners =>
+        (Center - HalfSize - new Vector2(Radius), Center + HalfSize + new Vector2(Radius));
+
     public bool Overlaps(in Footprint other)
     {
         var gap = Vector2.Abs(Center - other.Center) - HalfSize - other.HalfSize;

@@ -11,8 +11,12 @@ internal static class Physics2D
     private static readonly List<Collider2D> Walls = [];
     private static readonly List<Collider2D> Solids = [];
 
-    /// <summary>Those of <see cref="Solids"/> in this step, packed together because every trigger reads them all.</summary>
+    /// <summary>Those of <see cref="Solids"/> in this step, packed together for the triggers to read.</summary>
     private static readonly List<Footprint> SolidFootprints = [];
+
+    private static readonly List<(Vector2 Min, Vector2 Max)> SolidBoxes = [];
+    private static readonly CellGrid SolidCells = new();
+    private static readonly List<int> Nearby = [];
 
     private static float _owedSeconds;
 
@@ -22,6 +26,9 @@ internal static class Physics2D
         Walls.Clear();
         Solids.Clear();
         SolidFootprints.Clear();
+        SolidBoxes.Clear();
+        SolidCells.Clear();
+        Nearby.Clear();
         _owedSeconds = 0;
     });
 
@@ -66,8 +73,7 @@ internal static class Physics2D
         {
             Walls.ForEach(static wall => wall.Place(wall.Center));
             Crowd.Separate(CollectionsMarshal.AsSpan(Walls));
-            SolidFootprints.Clear();
-            Solids.ForEach(static solid => SolidFootprints.Add(solid.Footprint));
+            FileSolids();
             foreach (var trigger in Triggers)
             {
                 // A trigger covers a long frame's way in parts, so that a bullet cannot jump over its target.
@@ -79,26 +85,53 @@ internal static class Physics2D
         }
     }
 
+    private static void FileSolids()
+    {
+        SolidFootprints.Clear();
+        SolidBoxes.Clear();
+        var sizes = 0f;
+        foreach (var solid in Solids)
+        {
+            var corners = solid.Footprint.Corners;
+            SolidFootprints.Add(solid.Footprint);
+            SolidBoxes.Add(corners);
+            sizes += Vector2.Max(corners.Max - corners.Min, Vector2.Zero) is var size && float.IsFinite(size.X + size.Y)
+                ? MathF.Max(size.X, size.Y)
+                : 0;
+        }
+
+        SolidCells.Build(CollectionsMarshal.AsSpan(SolidBoxes), sizes / Math.Max(1, Solids.Count));
+    }
+
     private static void Sense(Collider2D trigger)
     {
         var area = trigger.Footprint;
         for (var i = trigger.Touching.Count - 1; i >= 0; i--)
         {
-            if (!area.Overlaps(trigger.Touching[i].Footprint))
+            if (trigger.Touching[i] is var solid && !area.Overlaps(solid.Footprint))
             {
-                Part(trigger, trigger.Touching[i]);
+                // By its place: a blast touches scores of bodies, and a search of its list for each would cost their square.
+                trigger.Touching.RemoveAt(i);
+                solid.Touching.Remove(trigger);
+                TriggerContacts.Note(trigger, solid, entered: false);
             }
         }
 
         var footprints = CollectionsMarshal.AsSpan(SolidFootprints);
-        for (var i = 0; i < footprints.Length; i++)
+        var (min, max) = area.Corners;
+        SolidCells.Find(min, max, Nearby);
+        foreach (var i in Nearby)
         {
-            if (area.Overlaps(footprints[i]) && !Solids[i].Touching.Contains(trigger) && !trigger.Ignores(Solids[i]))
+            if (area.Overlaps(footprints[i]) && !AreTouching(trigger, Solids[i]) && !trigger.Ignores(Solids[i]))
             {
                 Meet(trigger, Solids[i]);
             }
         }
     }
+
+    // Either list answers, and the shorter answers sooner: a wall may hold every bullet that has flown into it.
+    private static bool AreTouching(Collider2D trigger, Collider2D solid) =>
+        trigger.Touching.Count <= solid.Touching.Count ? trigger.Touching.Contains(solid) : solid.Touching.Contains(trigger);
 
     private static void Meet(Collider2D trigger, Collider2D solid)
     {

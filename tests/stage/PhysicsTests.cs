@@ -45,6 +45,44 @@ public class PhysicsTests
         Assert.Equal("+-", bullet.Heard);
     }
 
+    /// <summary>Shapes of every size and place, from specks to one that covers all, some of them far out, so that a search
+    /// by cells that misses a neighbour, or names a shape twice, shows.</summary>
+    [Fact]
+    public void Among_many_shapes_a_trigger_senses_exactly_those_that_it_overlaps_in_the_order_that_they_came()
+    {
+        using var stage = TestStage.Start();
+        var random = new Random(7);
+        float Within(float range) => (random.NextSingle() - 0.5f) * range;
+        var solids = new List<Collider2D>();
+        for (var i = 0; i < 300; i++)
+        {
+            Collider2D shape = i % 3 == 0
+                ? new RectCollider { Size = new Vector2(0.05f + random.NextSingle(), 0.05f + random.NextSingle() * 3) }
+                : new CircleCollider { Radius = 0.02f + random.NextSingle() * random.NextSingle() };
+            var far = i % 50 == 0 ? 400 : 0;
+            solids.Add(new SceneObject("Solid").At(Within(20) + far, Within(12) - far).Place().Add(shape));
+        }
+
+        solids.Add(new SceneObject("Ground").At(0, -1).Place().Add(new RectCollider { Size = new Vector2(60, 0.3f) }));
+        var triggers = new List<Listener>();
+        for (var i = 0; i < 60; i++)
+        {
+            Collider2D area = i % 4 == 0
+                ? new RectCollider { Size = new Vector2(0.1f + random.NextSingle() * 6, 0.1f + random.NextSingle()), IsTrigger = true }
+                : new CircleCollider { Radius = i % 10 == 1 ? 30 : 0.01f + random.NextSingle() * 2, IsTrigger = true };
+            var at = new SceneObject("Trigger").At(Within(24), i == 2 ? 500 : Within(14)).Place();
+            at.Add(area);
+            triggers.Add(at.Add(new Listener()));
+        }
+
+        stage.Step();
+        foreach (var trigger in triggers)
+        {
+            var area = trigger.Require<Collider2D>();
+            Assert.Equal(solids.Where(solid => Overlap(area, solid)), trigger.Entered);
+        }
+    }
+
     [Fact]
     public void A_ray_finds_the_nearest_enabled_box_on_its_layers()
     {
@@ -68,11 +106,27 @@ public class PhysicsTests
     private static Listener Trigger(float radius) =>
         new SceneObject("Trigger").With(new CircleCollider { Radius = radius, IsTrigger = true }).Place().Add(new Listener());
 
+    /// <summary>Worked out from the shapes alone, the way that a reader of the game would.</summary>
+    private static bool Overlap(Collider2D a, Collider2D b)
+    {
+        static (Vector2 Half, float Radius) Shape(Collider2D collider) =>
+            collider is CircleCollider circle ? (Vector2.Zero, circle.Radius) : (((RectCollider)collider).Size / 2, 0);
+        var ((halfA, radiusA), (halfB, radiusB)) = (Shape(a), Shape(b));
+        var gap = Vector2.Abs(a.Transform.Position.XY() - b.Transform.Position.XY()) - halfA - halfB;
+        return Vector2.Max(gap, Vector2.Zero).Length() < radiusA + radiusB || (gap.X < 0 && gap.Y < 0);
+    }
+
     private sealed class Listener : Component, ITriggerListener
     {
         public string Heard { get; private set; } = "";
 
-        public void OnTriggerEnter(Collider2D other) => Heard += "+";
+        public List<Collider2D> Entered { get; } = [];
+
+        public void OnTriggerEnter(Collider2D other)
+        {
+            Heard += "+";
+            Entered.Add(other);
+        }
 
         public void OnTriggerExit(Collider2D other) => Heard += "-";
     }

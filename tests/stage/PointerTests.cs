@@ -83,6 +83,26 @@ public class PointerTests
         Assert.Equal(1600, list.Offset, 0.5f);
     }
 
+    [Fact]
+    public void Canvases_go_by_sort_order_and_within_one_by_when_they_were_last_enabled()
+    {
+        using var stage = TestStage.Start();
+        var canvases = new[] { ("a", 0), ("b", 5), ("c", 0), ("d", -1), ("e", 5), ("f", 0) }
+            .Select(canvas => SceneObject.Element(canvas.Item1).With(new Canvas { SortOrder = canvas.Item2 }).Place())
+            .ToDictionary(canvas => canvas.Name);
+        string Order() => string.Concat(Canvas.All.Select(canvas => canvas.Owner.Name));
+        Assert.Equal("dacfbe", Order());
+
+        canvases["a"].SetActive(false);
+        canvases["e"].SetActive(false);
+        Assert.Equal("dcfb", Order());
+
+        canvases["e"].SetActive(true);
+        canvases["a"].SetActive(true);
+        canvases["d"].SetActive(false);
+        Assert.Equal("cfabe", Order());
+    }
+
     private static void Overlay(SceneObject element) => SceneObject.Element("Canvas").With(new Canvas()).Child(element).Place();
 
     private static Listener Collider(float z)
