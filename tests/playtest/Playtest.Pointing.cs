@@ -4,7 +4,10 @@ namespace Vantor.Testing;
 public sealed partial class Playtest
 {
     /// <summary>Every shown object that a path names, in tree order.</summary>
-    public List<SceneObject> FindAll(string path)
+    public List<SceneObject> FindAll(string path) => FindShown(path);
+
+    /// <inheritdoc cref="FindAll"/>
+    public static List<SceneObject> FindShown(string path)
     {
         var names = path.Split('/');
         List<SceneObject> found = [];
