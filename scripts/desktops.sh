@@ -35,6 +35,27 @@ carries_natives() {
   done
 }
 
+# Whether a thin Mach-O file carries a code signature, without which macOS on Apple processors will not run it.
+is_signed() {
+  local offset=32 commands command size
+  [ "$(od -An -t x4 -N 4 "$1" | tr -d ' ')" = feedfacf ] || return 1
+  commands=$(od -An -t u4 -j 16 -N 4 "$1")
+  for ((; commands > 0; commands--)); do
+    read -r command size < <(od -An -t u4 -j "$offset" -N 8 "$1")
+    [ "$command" != 29 ] || return 0
+    offset=$((offset + size))
+  done
+  return 1
+}
+
+# The executable, which the SDK signs as it makes it, and the window library, which comes for each processor apart.
+is_signed_for_apple_processors() {
+  local file
+  for file in Vantor libSDL3.dylib; do
+    is_signed "artifacts/publish/osx-arm64/Vantor/$file" || { echo "$file is not signed." >&2; return 1; }
+  done
+}
+
 # Where Wine is wanting, a developer hears why it was skipped; in CI that is a failure, but on a processor that Wine cannot
 # run the build on.
 can_play_windows_build() {
@@ -71,6 +92,7 @@ check_desktops() {
   for target in "${!NATIVE_FORMATS[@]}"; do
     count_check "the $target build carries its native libraries" carries_natives "$target" || true
   done
+  count_check "the osx-arm64 build is signed" is_signed_for_apple_processors || true
   if can_play_windows_build; then
     play_windows_build
   fi
