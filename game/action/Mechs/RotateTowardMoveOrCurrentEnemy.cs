@@ -12,7 +12,6 @@ public class RotateTowardMoveOrCurrentEnemy : RotateTowardBase
         m_unit = Owner.GetInParents<Unit>();
     }
 
-    // A unit that has never walked has no direction yet, and keeps facing the enemy's side.
-    protected override Vector2? GetDirection() =>
-        DirectionToEnemyOf(m_unit) ?? (m_move.Exists() && m_move.Direction != Vector2.Zero ? m_move.Direction : null);
+    // A unit that has never walked has the zero direction, which is yaw 0; every unit walks as soon as it lands.
+    protected override Vector2? GetDirection() => DirectionToEnemyOf(m_unit) ?? (m_move.Exists() ? m_move.Direction : null);
 }

@@ -9,6 +9,20 @@ public class ReactorTests
     private static readonly Material Wreck = new() { Color = new Color(0.1f, 0.1f, 0.1f) };
 
     [Fact]
+    public void A_part_without_an_enemy_or_a_walk_behind_it_turns_to_yaw_zero()
+    {
+        using var stage = TestStage.Start();
+        var chassis = new SceneObject("Chassis").With(new RotateTowardMoveOrCurrentEnemy { m_rotateSpeed = 90 });
+        chassis.Transform.LocalAngles = new Vector3(0, 90, 0);
+        new SceneObject("Unit").With(new Move()).Child(chassis).Place();
+        stage.Wait(0.5f);
+        Assert.Equal(45, chassis.Transform.LocalAngles.Y, 0);
+
+        stage.Wait(1);
+        Assert.Equal(0, chassis.Transform.LocalAngles.Y, 1);
+    }
+
+    [Fact]
     public void A_hit_flashes_and_a_wreck_stays_charred_through_the_flash_until_a_revive()
     {
         using var stage = TestStage.Start();
