@@ -33,6 +33,13 @@ carries_natives() {
       grep -qF -- "$word" <<<"$description" || { echo "$library is not $word: $description" >&2; return 1; }
     done
   done
+
+  # A tar must keep the executable runnable; the Windows archive is unpacked and played instead.
+  case "$1" in
+    win-*) ;;
+    *) tar -tvzf "artifacts/Vantor-$1.tar.gz" | grep -q '^-rwx.* Vantor/Vantor$' ||
+      { echo "The $1 archive holds no runnable Vantor/Vantor." >&2; return 1; } ;;
+  esac
 }
 
 # Whether a thin Mach-O file carries a code signature, without which macOS on Apple processors will not run it.
@@ -90,7 +97,7 @@ check_desktops() {
   echo "Making the archives for every desktop, and playing the Windows one under Wine."
   count_check "the archives are made" make_archives || return 0
   for target in "${!NATIVE_FORMATS[@]}"; do
-    count_check "the $target build carries its native libraries" carries_natives "$target" || true
+    count_check "the $target archive carries its executable and native libraries" carries_natives "$target" || true
   done
   count_check "the osx-arm64 build is signed" is_signed_for_apple_processors || true
   if can_play_windows_build; then
