@@ -37,7 +37,7 @@ carries_natives() {
   # A tar must keep the executable runnable; the Windows archive is unpacked and played instead.
   case "$1" in
     win-*) ;;
-    *) tar -tvzf "artifacts/Vantor-$1.tar.gz" | grep -q '^-rwx.* Vantor/Vantor$' ||
+    *) grep -q '^-rwx.* Vantor/Vantor$' <<<"$(tar -tvzf "artifacts/Vantor-$1.tar.gz")" ||
       { echo "The $1 archive holds no runnable Vantor/Vantor." >&2; return 1; } ;;
   esac
 }
