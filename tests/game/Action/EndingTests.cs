@@ -83,23 +83,26 @@ public class EndingTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void A_rocket_still_loading_goes_with_its_strike(bool isStrikeGone, int rockets)
+    [InlineData("S_AIR_STRIKE", false, 1)]
+    [InlineData("S_AIR_STRIKE", true, 0)]
+    [InlineData("S_LASER_BEAM", false, 1)]
+    [InlineData("S_LASER_BEAM", true, 0)]
+    public void What_a_strike_is_still_loading_goes_with_it(string supportId, bool isStrikeGone, int made)
     {
         using var game = Playtest.InLevel();
         game.OpenArena();
         game.Dummy(Enemy, 1, -3);
-        var address = $"{Constants.Path.ACTION_SUPPORT_ITEMS_FOLDER}S_AIR_STRIKE.prefab";
+        var address = $"{Constants.Path.ACTION_SUPPORT_ITEMS_FOLDER}{supportId}.prefab";
         var strike = Assets.Catalog.Find<Template>(address)!.Instantiate(null);
-        strike.Require<ActionSupportObjectBase>().BeginPlay(new Item("SUPPORT", "S_AIR_STRIKE", 1, 1), game.Commander);
+        strike.Require<ActionSupportObjectBase>().BeginPlay(new Item("SUPPORT", supportId, 1, 1), game.Commander);
         if (isStrikeGone)
         {
             strike.DestroyNow();
         }
 
         game.Step(3);
-        Assert.Equal(rockets, Scenes.FindAll<ProjectileBase>().Count);
+        var rockets = Scenes.FindAll<ProjectileBase>().Count;
+        Assert.Equal(made, supportId == "S_AIR_STRIKE" ? rockets : game.FindAll("LaserBeam").Count);
     }
 
     [Theory]
