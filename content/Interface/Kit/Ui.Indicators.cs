@@ -34,7 +34,7 @@ public static partial class Ui
 
     /// <summary>A tilted "NEW", in the player's language, on the top left corner of its parent.</summary>
     public static SceneObject NewBadge(string name = "New") =>
-        Picture(name, Sprites.NewBadge, 150, 56).Anchored(Anchor.TopLeft, 48, -Gap.Small).Turned(0, 0, 10).Pulsing()
+        Picture(name, Sprites.NewBadge, 148, 56).Anchored(Anchor.TopLeft, 48, -Gap.Small).Turned(0, 0, 10).Pulsing()
             .Child(Label("Label", "SID_NEW", 30, 124).Anchored(Anchor.Center, 0, 2).Localised());
 
     /// <summary>Slowly turning rays over a glow, to put behind a prize.</summary>

@@ -17,7 +17,7 @@ public static class LobbyTutorial
         Step.LOOTBOX_OPEN or Step.INVENTORY_CLICK or Step.MAIN_CLICK or Step.FIGHT_CLICK => Caption(600),
         Step.LOOTBOX_OPEN_CLOSED => Caption(770),
         Step.INVENTORY_ITEM_CLICK => Caption(1240),
-        Step.UPGRADE_ITEM_CLICK or Step.INVENTORY_ITEM_INFO_CLOSE => Caption(470),
+        Step.UPGRADE_ITEM_CLICK or Step.INVENTORY_ITEM_INFO_CLOSE => Caption(590),
         _ => null,
     };
 

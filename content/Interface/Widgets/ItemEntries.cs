@@ -88,7 +88,7 @@ public static class ItemEntries
         out Text title, out Image icon, out UIItemLevelProgressSlider progress, out SceneObject badge) =>
         Card(Hue.Blue, out title, out icon).Ref(out Image card).With(new CardColor(card)).Clickable().Child(
             LevelProgress(Width - 72).Ref(out progress).Anchored(Anchor.Bottom, 8, 50),
-            Ui.NewBadge().Anchored(Anchor.TopLeft, 44, 2).As(out badge));
+            Ui.NewBadge().Anchored(Anchor.TopLeft, 70, 2).As(out badge));
 
     private static SceneObject AmountLabel(out Text amount) =>
         Ui.Label("Amount", "", FontSize.Heading, Width - Gap.Large).Ref(out amount).Anchored(Anchor.Bottom, 0, 52);

@@ -10,6 +10,11 @@ public abstract class AUITutorial : Component
 
     private const float FROM_ABOVE_ANGLE = 130;
 
+    /// <summary>Beyond this share of the screen's width, a hand that points from the lower right would leave the screen.</summary>
+    private const float RIGHT_TARGET_SHARE = 0.75f;
+
+    private const float FROM_LEFT_ANGLE = -90;
+
     public required Transform m_pointer;
 
     /// <summary>Child i is the blocker of step i. Each carries a <see cref="UITutorialBlocker"/> and a button.</summary>
@@ -95,9 +100,23 @@ public abstract class AUITutorial : Component
         }
     }
 
+    /// <summary>Turns the hand so that it stays on the screen at each of the positions where it will point.</summary>
+    protected void TurnPointerFor(params ReadOnlySpan<Vector3> a_positions)
+    {
+        var angle = 0f;
+        foreach (var position in a_positions)
+        {
+            angle = position.Y < LOW_TARGET_SHARE * Screen.Height ? FROM_ABOVE_ANGLE
+                : position.X > RIGHT_TARGET_SHARE * Screen.Width && angle == 0 ? FROM_LEFT_ANGLE
+                : angle;
+        }
+
+        m_pointer.LocalAngles = new Vector3(0, 0, angle);
+    }
+
     private void PlacePointer(Vector3 a_position)
     {
         m_pointer.Position = a_position;
-        m_pointer.LocalAngles = new Vector3(0, 0, a_position.Y < LOW_TARGET_SHARE * Screen.Height ? FROM_ABOVE_ANGLE : 0);
+        TurnPointerFor(a_position);
     }
 }

@@ -17,6 +17,8 @@ public class UITutorialAction_FirstCombat : AUITutorial
             return;
         }
 
+        TurnPointerFor(a_from, a_to);
+
         // Local positions stay true when the window is resized.
         var (from, to) = (m_pointer.LocalPosition, m_pointer.Parent?.ToLocal(a_to) ?? a_to);
         m_dragAndDropSequence = new Sequence(this)

@@ -1,12 +1,12 @@
 namespace Vantor.Tests;
 
-/// <summary>Watches a tutorial step's caption while the hand shows what to do.</summary>
+/// <summary>Watches a tutorial step's caption, and the hand that shows what to do.</summary>
 internal static class CaptionCheck
 {
     private const float HandLoopSeconds = 4.5f;
     private const float Sample = 0.15f;
 
-    /// <summary>What the caption of the step covers or lacks, over one whole loop of the hand.</summary>
+    /// <summary>What the caption of the step covers or lacks, and where the hand leaves the screen, over one loop of the hand.</summary>
     public static IEnumerable<string> FaultsOfCaption(this Playtest game, string overlay, string step)
     {
         var caption = game.Find($"{overlay}/{step}/Caption");
@@ -20,6 +20,12 @@ internal static class CaptionCheck
         for (var waited = 0f; waited < HandLoopSeconds; waited += Sample)
         {
             var area = caption.Rect.WorldBounds;
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            if (game.FindAll($"{overlay}/Pointer/Hand").Any(hand => !Overlap(hand.Rect.WorldBounds, screen, inside: true)))
+            {
+                faults.Add($"{step}: the hand leaves the screen");
+            }
+
             var blocker = game.Find($"{overlay}/{step}").Require<UITutorialBlocker>();
             var holes = blocker.m_shade.Holes.Where(hole => hole.Owner.IsActive).Select(hole => ("target", hole));
             var hands = game.FindAll($"{overlay}/Pointer/Hand").Select(hand => ("hand", hand.Rect));
@@ -41,6 +47,8 @@ internal static class CaptionCheck
         }
     }
 
-    private static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    /// <param name="inside">Asks instead whether the first lies wholly inside the second.</param>
+    private static bool Overlap(Rect a, Rect b, bool inside = false) => inside
+        ? a.Min.X >= b.Min.X && a.Min.Y >= b.Min.Y && a.Max.X <= b.Max.X && a.Max.Y <= b.Max.Y
+        : a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
