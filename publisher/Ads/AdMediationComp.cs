@@ -13,7 +13,7 @@ public sealed partial class AdMediationComp : Component
     private string m_bannerID = NO_UNIT;
     private string m_interstitialID = NO_UNIT;
     private bool m_isFirstLoadForInter = true;
-    private bool m_isFirstLoad_rew = true;
+    private bool isFirstLoad_rew = true;
 
     /// <summary>A rewarded ad is over; true when its reward was earned.</summary>
     public event Action<bool>? e_onFinishAds;
@@ -164,8 +164,8 @@ public sealed partial class AdMediationComp : Component
 
     private void LoadRewardedAd()
     {
-        m_rewardedID = m_isFirstLoad_rew ? UnitIdOrNone(m_settings.RewardedID, "Rewarded") : m_rewardedID;
-        m_isFirstLoad_rew = false;
+        m_rewardedID = isFirstLoad_rew ? UnitIdOrNone(m_settings.RewardedID, "Rewarded") : m_rewardedID;
+        isFirstLoad_rew = false;
         Platform.Rewarded.Load(m_rewardedID);
     }
 

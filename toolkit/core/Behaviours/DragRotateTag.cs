@@ -21,69 +21,69 @@ public class DragRotateTag : Component, IPressHandler
     public float RotationSpeed = 10;
     public float FastRotationThreshold = 3500;
 
-    private Camera? m_cam;
+    private Camera? Cam;
     // Zero until the first frame of a press has seeded it.
-    private Vector3 m_prevMousePos;
-    private Vector3 m_deltaPos;
-    private Vector3 m_clickPos;
-    private bool m_bRaycastHit;
-    private bool m_bMoved;
-    private bool m_bPointerDown;
-    private float m_cummulativeDeltaPosX;
-    private float m_lastRotationTime;
+    private Vector3 PrevMousePos;
+    private Vector3 DeltaPos;
+    private Vector3 ClickPos;
+    private bool bRaycastHit;
+    private bool bMoved;
+    private bool bPointerDown;
+    private float CummulativeDeltaPosX;
+    private float LastRotationTime;
 
-    public event Action? e_onFastRotation;
+    public event Action? EventOnFastRotation;
 
     private Vector3 PointerPoint =>
-        m_cam.Exists() ? m_cam.ScreenToWorld(Pointer.Position.WithZ(POINTER_DEPTH)) with { Z = 0 } : default;
+        Cam.Exists() ? Cam.ScreenToWorld(Pointer.Position.WithZ(POINTER_DEPTH)) with { Z = 0 } : default;
 
     public void SetHeroVisual(SceneObject? a_go)
     {
         HeroVisual = a_go;
-        m_cam = m_cam.Exists() ? m_cam : Camera.Main;
+        Cam = Cam.Exists() ? Cam : Camera.Main;
     }
 
     public void OnPress(PointerEvent a_pointer)
     {
         // A miss stops the spin, but leaves the hold as it was.
-        m_bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
-        m_bPointerDown |= m_bRaycastHit;
-        (m_deltaPos, m_prevMousePos, m_clickPos) = (Vector3.Zero, Vector3.Zero, PointerPoint);
+        bRaycastHit = bUseCanvasRaycater || IsOverModel(a_pointer.Position);
+        bPointerDown |= bRaycastHit;
+        (DeltaPos, PrevMousePos, ClickPos) = (Vector3.Zero, Vector3.Zero, PointerPoint);
     }
 
     public void OnRelease(PointerEvent a_pointer)
     {
-        var isTap = m_bPointerDown && !m_bMoved;
-        m_bPointerDown = false;
+        var isTap = bPointerDown && !bMoved;
+        bPointerDown = false;
         if (isTap)
         {
             OnPointerUpEvent?.Invoke();
         }
     }
 
-    protected override void OnCreate() => m_cam = Camera.Main;
+    protected override void OnCreate() => Cam = Camera.Main;
 
-    protected override void OnDisable() => m_bPointerDown = false;
+    protected override void OnDisable() => bPointerDown = false;
 
     protected override void OnUpdate()
     {
-        if (m_bPointerDown)
+        if (bPointerDown)
         {
             FollowPointer();
         }
         else
         {
-            m_bMoved = false;
-            m_deltaPos.X *= COASTING;
+            bMoved = false;
+            DeltaPos.X *= COASTING;
         }
 
-        if (m_bRaycastHit && !m_deltaPos.X.IsNear(0) && HeroVisual.Exists())
+        if (bRaycastHit && !DeltaPos.X.IsNear(0) && HeroVisual.Exists())
         {
-            HeroVisual.Transform.Turn(m_deltaPos.X * RotationAxis);
+            HeroVisual.Transform.Turn(DeltaPos.X * RotationAxis);
         }
         else
         {
-            m_deltaPos = Vector3.Zero;
+            DeltaPos = Vector3.Zero;
         }
     }
 
@@ -93,40 +93,40 @@ public class DragRotateTag : Component, IPressHandler
 
     private void FollowPointer()
     {
-        var (point, previous) = (PointerPoint, m_prevMousePos);
-        m_prevMousePos = point;
+        var (point, previous) = (PointerPoint, PrevMousePos);
+        PrevMousePos = point;
         if (previous == Vector3.Zero)
         {
             return;
         }
 
-        m_deltaPos = (previous - point) * RotationSpeed / SPEED_DIVISOR;
-        if (!m_bMoved)
+        DeltaPos = (previous - point) * RotationSpeed / SPEED_DIVISOR;
+        if (!bMoved)
         {
-            DetectDrag(Vector3.DistanceSquared(m_clickPos, point));
+            DetectDrag(Vector3.DistanceSquared(ClickPos, point));
         }
     }
 
     private void DetectDrag(float a_distanceSquared)
     {
-        if (Time.SinceSceneLoad - m_lastRotationTime > SPIN_MEMORY_SECONDS)
+        if (Time.SinceSceneLoad - LastRotationTime > SPIN_MEMORY_SECONDS)
         {
-            m_cummulativeDeltaPosX = 0;
+            CummulativeDeltaPosX = 0;
         }
-        else if ((m_cummulativeDeltaPosX += a_distanceSquared) >= FastRotationThreshold)
+        else if ((CummulativeDeltaPosX += a_distanceSquared) >= FastRotationThreshold)
         {
-            m_cummulativeDeltaPosX = 0;
-            e_onFastRotation?.Invoke();
+            CummulativeDeltaPosX = 0;
+            EventOnFastRotation?.Invoke();
         }
 
-        m_bMoved = a_distanceSquared > ROTATE_THRESHOLD;
-        if (m_bMoved)
+        bMoved = a_distanceSquared > ROTATE_THRESHOLD;
+        if (bMoved)
         {
-            m_lastRotationTime = Time.SinceSceneLoad;
+            LastRotationTime = Time.SinceSceneLoad;
         }
         else
         {
-            m_deltaPos = Vector3.Zero;
+            DeltaPos = Vector3.Zero;
         }
     }
 }

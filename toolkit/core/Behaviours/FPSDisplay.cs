@@ -12,24 +12,24 @@ public class FPSDisplay : Component
 
     public float MeasureInterval = 0.5f;
 
-    private Text? m_textLabel;
-    private float m_elapsedTime;
-    private int m_framesCount;
+    private Text? TextLabel;
+    private float ElapsedTime;
+    private int FramesCount;
 
-    protected override void OnStart() => m_textLabel = Get<Text>();
+    protected override void OnStart() => TextLabel = Get<Text>();
 
     protected override void OnUpdate()
     {
-        if (m_elapsedTime < MeasureInterval)
+        if (ElapsedTime < MeasureInterval)
         {
-            m_framesCount++;
-            m_elapsedTime += Time.RealDelta;
+            FramesCount++;
+            ElapsedTime += Time.RealDelta;
             return;
         }
 
-        var fps = (int)(m_framesCount / m_elapsedTime);
-        m_textLabel?.Value = $"{fps} FPS";
-        m_textLabel?.Color = fps < POOR_BELOW ? POOR : fps < GOOD_FROM ? FAIR : GOOD;
-        (m_elapsedTime, m_framesCount) = (0, 0);
+        var fps = (int)(FramesCount / ElapsedTime);
+        TextLabel?.Value = $"{fps} FPS";
+        TextLabel?.Color = fps < POOR_BELOW ? POOR : fps < GOOD_FROM ? FAIR : GOOD;
+        (ElapsedTime, FramesCount) = (0, 0);
     }
 }

@@ -3,15 +3,15 @@ namespace Kitwright;
 /// <summary>Keeps its object parallel to the main camera's screen.</summary>
 public class FaceToCamera : Component
 {
-    private Camera? m_faceToMe;
+    private Camera? FaceToMe;
 
-    protected override void OnEnable() => m_faceToMe = Camera.Main;
+    protected override void OnEnable() => FaceToMe = Camera.Main;
 
     protected override void OnLateUpdate()
     {
-        if (m_faceToMe.Exists())
+        if (FaceToMe.Exists())
         {
-            Transform.Rotation = m_faceToMe.Transform.Rotation;
+            Transform.Rotation = FaceToMe.Transform.Rotation;
         }
     }
 }

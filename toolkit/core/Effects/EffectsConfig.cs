@@ -5,12 +5,12 @@ public class EffectsConfig : ConfigAsset
 {
     public List<EffectData> allEffects = [];
 
-    private readonly Dictionary<string, EffectData> m_dataTable = [];
+    private readonly Dictionary<string, EffectData> dataTable = [];
 
     public EffectData? Get(string? a_id, bool a_copy = false)
     {
         Enable();
-        var data = m_dataTable.Find(a_id);
+        var data = dataTable.Find(a_id);
         return a_copy && data is not null ? new EffectData(data) : data;
     }
 
@@ -18,7 +18,7 @@ public class EffectsConfig : ConfigAsset
     {
         foreach (var effect in allEffects ?? [])
         {
-            if (!m_dataTable.TryAdd(effect.id, effect))
+            if (!dataTable.TryAdd(effect.id, effect))
             {
                 Log.Error("Duplicate effect id in config! " + effect.id);
                 return;

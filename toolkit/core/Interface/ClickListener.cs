@@ -2,7 +2,7 @@ namespace Kitwright;
 
 public class ClickListener : Component, IPressHandler
 {
-    public event Action? e_onClick;
+    public event Action? EventOnClick;
 
-    public void OnClick(PointerEvent a_pointer) => e_onClick?.Invoke();
+    public void OnClick(PointerEvent a_pointer) => EventOnClick?.Invoke();
 }

@@ -5,29 +5,29 @@ public class DoubleClickListener : Component, IPressHandler
     /// <summary>The most seconds of game time between the two clicks.</summary>
     public float ClickDelay = 0.5f;
 
-    private float m_clickDelayRemained;
-    private int m_clickCount;
+    private float ClickDelayRemained;
+    private int ClickCount;
 
-    public event Action? e_onDoubleClick;
+    public event Action? EventDoubleClick;
 
     public void OnClick(PointerEvent a_pointer)
     {
-        if (++m_clickCount > 1 && m_clickDelayRemained > 0)
+        if (++ClickCount > 1 && ClickDelayRemained > 0)
         {
-            (m_clickDelayRemained, m_clickCount) = (-1, 0);
-            e_onDoubleClick?.Invoke();
+            (ClickDelayRemained, ClickCount) = (-1, 0);
+            EventDoubleClick?.Invoke();
         }
         else
         {
-            m_clickDelayRemained = ClickDelay;
+            ClickDelayRemained = ClickDelay;
         }
     }
 
     protected override void OnUpdate()
     {
-        if (m_clickDelayRemained > 0)
+        if (ClickDelayRemained > 0)
         {
-            m_clickDelayRemained -= Time.Delta;
+            ClickDelayRemained -= Time.Delta;
         }
     }
 }

@@ -22,44 +22,44 @@ public class UIButtonAnimation : Component, IPressHandler
     /// <summary>False returns to the rest scale at once on release.</summary>
     public bool isScaleUp = true;
 
-    private Vector3 m_startScale;
-    private Tween? m_currentTween;
-    private bool m_isDown;
-    private bool m_isTweeningInProgress;
+    private Vector3 _startScale;
+    private Tween? _currentTween;
+    private bool _isDown;
+    private bool _isTweeningInProgress;
 
     /// <summary>A press, release or return animation is running.</summary>
-    public bool IsTweeningInProgress => m_isTweeningInProgress;
+    public bool IsTweeningInProgress => _isTweeningInProgress;
 
     private Transform Scaled => transformToScale ??= Transform;
 
-    public void SetStartScale(Vector3 a_newStartScale) => m_startScale = a_newStartScale;
+    public void SetStartScale(Vector3 a_newStartScale) => _startScale = a_newStartScale;
 
     public virtual void OnPress(PointerEvent a_pointer)
     {
-        m_isDown = true;
+        _isDown = true;
         PointerDown();
     }
 
     public virtual void OnRelease(PointerEvent a_pointer)
     {
-        if (m_isDown)
+        if (_isDown)
         {
-            m_isDown = false;
+            _isDown = false;
             PointerUp();
         }
     }
 
     public void OnExit(PointerEvent a_pointer)
     {
-        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), m_startScale.XY()) < AT_REST_DISTANCE_SQUARED;
-        if (m_isDown && !a_pointer.IsDragging && !isAtRest)
+        var isAtRest = Vector2.DistanceSquared(Scaled.LocalScale.XY(), _startScale.XY()) < AT_REST_DISTANCE_SQUARED;
+        if (_isDown && !a_pointer.IsDragging && !isAtRest)
         {
-            m_isDown = false;
-            Play(Scaled.TweenScale(m_startScale, EXIT_SECONDS));
+            _isDown = false;
+            Play(Scaled.TweenScale(_startScale, EXIT_SECONDS));
         }
     }
 
-    public virtual void PointerDown() => Play(Scaled.TweenScale(m_startScale * pressScalePerc, pressDurationSec));
+    public virtual void PointerDown() => Play(Scaled.TweenScale(_startScale * pressScalePerc, pressDurationSec));
 
     public virtual void PointerUp()
     {
@@ -70,43 +70,43 @@ public class UIButtonAnimation : Component, IPressHandler
         }
 
         Play(new Sequence(Scaled)
-            .Then(Scaled.TweenScale(m_startScale * releaseScalePerc, releaseDurationSec * OVERSHOOT_SHARE))
-            .Then(Scaled.TweenScale(m_startScale, releaseDurationSec * (1 - OVERSHOOT_SHARE))));
+            .Then(Scaled.TweenScale(_startScale * releaseScalePerc, releaseDurationSec * OVERSHOOT_SHARE))
+            .Then(Scaled.TweenScale(_startScale, releaseDurationSec * (1 - OVERSHOOT_SHARE))));
     }
 
-    protected override void OnCreate() => m_startScale = bSetStartScale ? startScale : Scaled.LocalScale;
+    protected override void OnCreate() => _startScale = bSetStartScale ? startScale : Scaled.LocalScale;
 
     protected override void OnDisable()
     {
         // A button that is hidden under the finger never hears the release.
-        if (m_isDown)
+        if (_isDown)
         {
-            m_isDown = false;
+            _isDown = false;
             Rest();
         }
     }
 
-    protected override void OnDestroy() => m_currentTween?.Stop();
+    protected override void OnDestroy() => _currentTween?.Stop();
 
     // Every animation runs in real time, the return after sliding off included, so that a button on a panel shown during a
     // pause does not stay shrunk until the game runs again.
     private void Play(Tween a_tween)
     {
-        m_currentTween?.Stop();
-        m_currentTween = a_tween.InRealTime();
-        m_isTweeningInProgress = true;
+        _currentTween?.Stop();
+        _currentTween = a_tween.InRealTime();
+        _isTweeningInProgress = true;
         a_tween.OnComplete(() =>
         {
-            if (m_currentTween == a_tween)
+            if (_currentTween == a_tween)
             {
-                (m_currentTween, m_isTweeningInProgress) = (null, false);
+                (_currentTween, _isTweeningInProgress) = (null, false);
             }
         });
     }
 
     private void Rest()
     {
-        m_currentTween?.Stop();
-        Scaled.LocalScale = m_startScale;
+        _currentTween?.Stop();
+        Scaled.LocalScale = _startScale;
     }
 }

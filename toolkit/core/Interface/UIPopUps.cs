@@ -11,20 +11,20 @@ public class UIPopUps : Component
     /// <summary>The address of a template with a <see cref="UIPopupMessage"/>.</summary>
     public required string InfoPanelRef;
 
-    private readonly Queue<UIPopupMessage> m_infoPanels = [];
+    private readonly Queue<UIPopupMessage> InfoPanels = [];
     private readonly Queue<(string Sid, float ShowTime)> m_waiting = [];
     private int m_loading;
 
     /// <param name="a_showTime">In real seconds.</param>
     public void ShowInfoPanel(string a_sidText, float a_showTime)
     {
-        if (m_infoPanels.Count + m_loading < MOST_TOASTS)
+        if (InfoPanels.Count + m_loading < MOST_TOASTS)
         {
             Create(a_sidText, a_showTime).Forget();
         }
-        else if (m_infoPanels.Count > 0)
+        else if (InfoPanels.Count > 0)
         {
-            Present(m_infoPanels.Dequeue(), a_sidText, a_showTime);
+            Present(InfoPanels.Dequeue(), a_sidText, a_showTime);
         }
         else
         {
@@ -57,9 +57,9 @@ public class UIPopUps : Component
 
     private void ShowWaiting()
     {
-        while (!IsDestroyed && m_loading == 0 && m_infoPanels.Count > 0 && m_waiting.TryDequeue(out var message))
+        while (!IsDestroyed && m_loading == 0 && InfoPanels.Count > 0 && m_waiting.TryDequeue(out var message))
         {
-            Present(m_infoPanels.Dequeue(), message.Sid, message.ShowTime);
+            Present(InfoPanels.Dequeue(), message.Sid, message.ShowTime);
         }
     }
 
@@ -67,6 +67,6 @@ public class UIPopUps : Component
     {
         a_toast.Show(a_sid, a_showTime);
         a_toast.Transform.BringToFront();
-        m_infoPanels.Enqueue(a_toast);
+        InfoPanels.Enqueue(a_toast);
     }
 }

@@ -16,7 +16,7 @@ public partial class GameNotificationsManager : Component
 
     private string[] m_notificationTexts = [];
     private string m_channelID = "";
-    private bool m_inForeground = true;
+    private bool inForeground = true;
 
     /// <summary>None before the initialisation.</summary>
     public GameNotificationsPlatform? Platform { get; private set; }
@@ -54,8 +54,8 @@ public partial class GameNotificationsManager : Component
             return;
         }
 
-        m_inForeground = a_hasFocus;
-        if (m_inForeground)
+        inForeground = a_hasFocus;
+        if (inForeground)
         {
             OnForegrounding();
         }
@@ -70,7 +70,7 @@ public partial class GameNotificationsManager : Component
     protected override void OnDestroy()
     {
         Platform?.Dispose();
-        m_inForeground = false;
+        inForeground = false;
     }
 
     private IEnumerator InitRoutine()

@@ -14,7 +14,7 @@ public sealed class GameNotificationsPlatform : IDisposable
     }
 
     /// <summary>A notification fell due while the application was running.</summary>
-    public event Action<GameNotification>? e_onNotificationReceived;
+    public event Action<GameNotification>? NotificationReceived;
 
     public GameNotification CreateNotification() => new(new LocalNotification());
 
@@ -49,5 +49,5 @@ public sealed class GameNotificationsPlatform : IDisposable
     public void Dispose() => m_service.Received -= OnReceived;
 
     private void OnReceived(LocalNotification a_notification) =>
-        e_onNotificationReceived?.Invoke(new GameNotification(a_notification));
+        NotificationReceived?.Invoke(new GameNotification(a_notification));
 }

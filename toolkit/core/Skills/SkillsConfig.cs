@@ -5,12 +5,12 @@ public class SkillsConfig : ConfigAsset
 {
     public List<SkillData?> data = [];
 
-    private readonly Dictionary<string, SkillData> m_dataTable = [];
+    private readonly Dictionary<string, SkillData> dataTable = [];
 
     public SkillData? GetData(string? a_id, bool a_copy = false)
     {
         Enable();
-        var skill = m_dataTable.Find(a_id);
+        var skill = dataTable.Find(a_id);
         return a_copy && skill is not null ? new SkillData(skill) : skill;
     }
 
@@ -18,7 +18,7 @@ public class SkillsConfig : ConfigAsset
     {
         foreach (var skill in data ?? [])
         {
-            if (skill is not null && !m_dataTable.TryAdd(skill.id, skill))
+            if (skill is not null && !dataTable.TryAdd(skill.id, skill))
             {
                 Log.Error("Duplicates consumable info in config! " + skill.id);
             }

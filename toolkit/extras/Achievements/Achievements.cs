@@ -22,10 +22,10 @@ public class Achievements : Component
         m_data = Persistence.GetEncrypted<UserAchievementsData>(m_saveKey);
         Trace(m_data is null ? "NEW ACHIEVEMENTS!" : "ACHIEVEMENTS DATA LOADED!");
         m_data ??= NewUserData();
-        m_data.e_onAchievementLevelUp += OnAchievementLevelUpEvent;
+        m_data.EventOnAchievementLevelUp += OnAchievementLevelUpEvent;
     }
 
-    public virtual void EndPlay() => m_data?.e_onAchievementLevelUp -= OnAchievementLevelUpEvent;
+    public virtual void EndPlay() => m_data?.EventOnAchievementLevelUp -= OnAchievementLevelUpEvent;
 
     public Item? GetCurrentReward(string? a_achId) => m_data?.Get(a_achId)?.GetCurrentReward(m_config);
 

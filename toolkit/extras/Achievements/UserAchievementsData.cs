@@ -8,7 +8,7 @@ public class UserAchievementsData : IJsonOnDeserialized
     public Dictionary<string, AchievementData> dataTable = [];
 
     /// <summary>Given the new record and the number of levels gained.</summary>
-    public event Action<AchievementData, int>? e_onAchievementLevelUp;
+    public event Action<AchievementData, int>? EventOnAchievementLevelUp;
 
     public AchievementData? Get(string? a_id) => a_id.NotNulAndEmpty() ? dataTable.GetValueOrDefault(a_id) : null;
 
@@ -56,6 +56,6 @@ public class UserAchievementsData : IJsonOnDeserialized
         }
 
         Add(a_reached);
-        e_onAchievementLevelUp?.Invoke(a_reached, a_reached.level - a_old.level);
+        EventOnAchievementLevelUp?.Invoke(a_reached, a_reached.level - a_old.level);
     }
 }

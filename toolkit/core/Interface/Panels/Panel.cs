@@ -6,8 +6,8 @@ namespace Kitwright;
 /// </summary>
 public class Panel : Component, IPanel
 {
-    private Action<IPanel>? m_panelCloseStartCallback;
-    private Action<IPanel, bool>? m_panelCloseFinishCallback;
+    private Action<IPanel>? PanelCloseStartCallback;
+    private Action<IPanel, bool>? PanelCloseFinishCallback;
 
     public bool IsShowingAnim { get; private set; }
 
@@ -25,7 +25,7 @@ public class Panel : Component, IPanel
 
     public void InitCloseCallbacksInUIManager(
         Action<IPanel>? a_closeStartCallback, Action<IPanel, bool>? a_closeFinishCallback) =>
-        (m_panelCloseStartCallback, m_panelCloseFinishCallback) = (a_closeStartCallback, a_closeFinishCallback);
+        (PanelCloseStartCallback, PanelCloseFinishCallback) = (a_closeStartCallback, a_closeFinishCallback);
 
     public virtual void Show()
     {
@@ -51,11 +51,11 @@ public class Panel : Component, IPanel
 
     protected virtual void OnShowFinish() => IsShowingAnim = false;
 
-    protected virtual void OnCloseStart() => m_panelCloseStartCallback?.Invoke(this);
+    protected virtual void OnCloseStart() => PanelCloseStartCallback?.Invoke(this);
 
     protected virtual void OnCloseFinish()
     {
         IsClosingAnim = IsPanelShown = false;
-        m_panelCloseFinishCallback?.Invoke(this, IsDeleteOnClose);
+        PanelCloseFinishCallback?.Invoke(this, IsDeleteOnClose);
     }
 }
