@@ -11,20 +11,43 @@ internal static class ClockChanges
     /// <summary>No timer of the lobby is longer than the missions' day.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(Constants.Missions.NEXT_MISSIONS_REFRESH_SECONDS + 60);
 
-    public static bool Measure() => Trial.RunAll("clock", 2 * Years.Length, perWorker: 4);
+    /// <summary>The evening of the last day that the calendar holds, when a day's timer would end beyond it.</summary>
+    private static readonly DateTimeOffset LastEvening = new(9999, 12, 31, 20, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Each jump of years, and then the jump to the last evening, while the game is closed and running.</summary>
+    public static bool Measure() => Trial.RunAll("clock", 2 * (Years.Length + 1), perWorker: 4);
 
     public static void Try(Trial trial)
     {
-        var (years, isClosed) = (Years[trial.Number / 2], trial.Number % 2 == 0);
-        trial.Description = $"{years} years while the game is {(isClosed ? "closed" : "running")}";
+        var isClosed = trial.Number % 2 == 0;
+        var isLastEvening = trial.Number / 2 == Years.Length;
+        var years = isLastEvening ? 0 : Years[trial.Number / 2];
+        var how = isLastEvening ? "to the last evening of the calendar" : $"{years} years";
+        trial.Description = $"{how} while the game is {(isClosed ? "closed" : "running")}";
         using var save = new ScratchSave();
         using var game = save.NewGame(trial.Number).Launch();
-        foreach (var jump in (int[])[years, -years])
+        var start = game.Clock.Now;
+        foreach (var to in (DateTimeOffset[])[isLastEvening ? LastEvening : start.AddYears(years), start])
         {
-            Jump(game, game.Clock.Now.AddYears(jump), isClosed);
-            RequireTimersToRunOut(game);
+            Jump(game, to, isClosed);
+            if (to != LastEvening)
+            {
+                RequireTimersToRunOut(game);
+                RequireVisitsCounted(game);
+            }
+
             PlayCheck.Run(game);
         }
+    }
+
+    /// <summary>A visit counted under a clock that ran ahead may not hold back the next until that time.</summary>
+    private static void RequireVisitsCounted(Playtest game)
+    {
+        World.SetFocus(false);
+        game.Wait(1);
+        World.SetFocus(true);
+        game.Wait(1);
+        Trial.Require(Persistence.GetLastActiveTime() <= Clock.LocalNow, "The last visit is still in the future.");
     }
 
     private static void Jump(Playtest game, DateTimeOffset to, bool isClosed)

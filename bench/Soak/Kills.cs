@@ -102,9 +102,18 @@ internal static class Kills
             Environment = { ["XDG_DATA_HOME"] = save.DataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
 
-    private static Ledger NextLedger(Process game) => JsonSerializer.Deserialize<Ledger>(
-        game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
-        ?? throw new InvalidOperationException("The game did not start."))!;
+    private static Ledger NextLedger(Process game)
+    {
+        while (true)
+        {
+            var line = game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
+                ?? throw new InvalidOperationException("The game did not start.");
+            if (Shopper.ParseNotice(line) is null)
+            {
+                return JsonSerializer.Deserialize<Ledger>(line)!;
+            }
+        }
+    }
 
     /// <param name="Loaded">What the start after the kill found.</param>
     private sealed record Round(Ledger Loaded, bool WasInsideWrite, bool HasLostProgress);

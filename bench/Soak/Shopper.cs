@@ -7,10 +7,15 @@ namespace Vantor.Bench;
 
 /// <summary>
 /// Sits in the lobby of the real program, buying and opening boxes with the pointer. It prints its <see cref="Ledger"/> as it
-/// was loaded, and again whenever an exchange has been saved.
+/// was loaded, and again whenever an exchange has been saved. It also says when the notice that nothing can be saved comes
+/// and goes.
 /// </summary>
 internal sealed class Shopper : Component
 {
+    private const string NoticeLine = "notice ";
+
+    private bool _isTold;
+
     /// <summary>Never started: it only finds things on the screen.</summary>
     private readonly Playtest _eyes = new();
     private Vector2 _lastSeenAt;
@@ -30,7 +35,20 @@ internal sealed class Shopper : Component
         return (int)typeof(GameHost).Assembly.EntryPoint!.Invoke(null, null)!;
     }
 
+    /// <returns>Whether the notice is shown, for a line that tells it; else none.</returns>
+    public static bool? ParseNotice(string line) =>
+        line.StartsWith(NoticeLine, StringComparison.Ordinal) ? bool.Parse(line[NoticeLine.Length..]) : null;
+
     protected override void OnStart() => StartRoutine(Shop());
+
+    protected override void OnUpdate()
+    {
+        if (_eyes.IsShown("Saving/Notice") != _isTold)
+        {
+            _isTold = !_isTold;
+            Console.WriteLine($"{NoticeLine}{_isTold}");
+        }
+    }
 
     private IEnumerator Shop()
     {

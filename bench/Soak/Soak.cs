@@ -1,6 +1,6 @@
 namespace Vantor.Bench;
 
-/// <summary>Treats the game badly in four ways, and fails if anything breaks or is lost.</summary>
+/// <summary>Treats the game badly in seven ways, and fails if anything breaks or is lost.</summary>
 internal static class Soak
 {
     /// <summary>Each answers whether the game held up.</summary>
@@ -9,6 +9,8 @@ internal static class Soak
         ["random"] = RandomPlay.Measure,
         ["leaks"] = Leaks.Measure,
         ["kills"] = Kills.Measure,
+        ["blockages"] = Blockages.Measure,
+        ["refusals"] = Refusals.Measure,
         ["damage"] = DamagedSaves.Measure,
         ["clock"] = ClockChanges.Measure,
     };
