@@ -25,7 +25,17 @@ internal sealed partial class FolderLock : IDisposable
         }
 
         // Closed on exec, so that a program that the game starts does not keep the folder after the game ends.
-        var descriptor = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
+        int descriptor;
+        try
+        {
+            descriptor = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The lock on the file in the folder still keeps a second copy out, as long as that file is not deleted.
+            return new FolderLock(-1);
+        }
+
         if (descriptor < 0)
         {
             return new FolderLock(-1);
