@@ -142,10 +142,11 @@ internal static class Blockages
     private static int CountFailures(string log) =>
         File.Exists(log) ? File.ReadLines(log).Count(line => line.Contains("could not be saved")) : 0;
 
+    /// <summary>Made aside and renamed into place, since the game may write the file meanwhile.</summary>
     public static void MakePipe(string path)
     {
-        File.Delete(path);
-        Run("mkfifo", path);
+        Run("mkfifo", path + ".pipe");
+        File.Move(path + ".pipe", path, overwrite: true);
     }
 
     private static string Filler(ScratchSave save) => save.FilePath + ".filler";
