@@ -20,20 +20,12 @@ internal static class Blockages
 
     private static readonly Blockage[] All =
     [
-        new("a folder at the backup", IsSaved: true, save =>
-        {
-            File.Delete(save.FilePath + ".bak");
-            Directory.CreateDirectory(save.FilePath + ".bak");
-        }),
+        new("a folder at the backup", IsSaved: true, save => PutFolder(save.FilePath + ".bak")),
         new("a pipe at the backup", IsSaved: true, save => MakePipe(save.FilePath + ".bak")),
         new("a pipe at the draft", IsSaved: true, save => MakePipe(save.FilePath + ".new")),
         new("a read-only save", IsSaved: true, save => Run("chmod", "a-w", save.FilePath)),
-        new("a folder at the draft", IsSaved: false, save => Directory.CreateDirectory(save.FilePath + ".new")),
-        new("a folder at the save", IsSaved: false, save =>
-        {
-            File.Delete(save.FilePath);
-            Directory.CreateDirectory(save.FilePath);
-        }),
+        new("a folder at the draft", IsSaved: false, save => PutFolder(save.FilePath + ".new")),
+        new("a folder at the save", IsSaved: false, save => PutFolder(save.FilePath)),
         new("a full disk", IsSaved: false, Fill, save => File.Delete(Filler(save)), NeedsRoot: true, HasOwnDisk: true),
         new("a read-only folder", IsSaved: false, save => SetImmutable(save, true), save => SetImmutable(save, false),
             NeedsRoot: true),
@@ -141,6 +133,21 @@ internal static class Blockages
 
     private static int CountFailures(string log) =>
         File.Exists(log) ? File.ReadLines(log).Count(line => line.Contains("could not be saved")) : 0;
+
+    /// <summary>Puts a folder in place of a file, which the game may be writing meanwhile.</summary>
+    private static void PutFolder(string path) => Trial.Require(SpinWait.SpinUntil(() =>
+    {
+        try
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }, Patience), $"No folder could be put at {path}.");
 
     /// <summary>Made aside and renamed into place, since the game may write the file meanwhile.</summary>
     public static void MakePipe(string path)
