@@ -127,15 +127,15 @@ internal sealed class Renderer : IDisposable
             var (origin, repeat) = surround.PatternInWorld is { } area && Camera.Main is { } camera
                 ? InWindow(camera, surround.Transform, area, screen)
                 : (screen.Min + surround.PatternOffset * height, surround.PatternSize * height);
-            AddPattern(_textures[pattern], new Ink(surround.PatternTint), whole.Size, origin, repeat, surround.MirrorsPattern);
+            AddPattern(_textures[pattern], new Ink(surround.PatternTint), whole.Size, origin, repeat, surround);
         }
 
         _quadPass.Draw(_surroundQuads, whole);
         _gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Covers the window with repeats of a texture, one of whose corners is at the origin.</summary>
-    private void AddPattern(GpuTexture texture, Ink ink, Vector2 window, Vector2 origin, Vector2 repeat, bool mirrors)
+    /// <summary>Covers the window, or a row across it, with repeats of a texture, one of whose corners is at the origin.</summary>
+    private void AddPattern(GpuTexture texture, Ink ink, Vector2 window, Vector2 origin, Vector2 repeat, Stage.Surround surround)
     {
         if (!(repeat.X >= SmallestRepeat && repeat.Y >= SmallestRepeat))
         {
@@ -143,7 +143,7 @@ internal sealed class Renderer : IDisposable
         }
 
         var whole = new Rect(Vector2.Zero, window);
-        if (!mirrors)
+        if (!surround.MirrorsPattern && surround.RepeatsPatternUpAndDown)
         {
             _surroundQuads.Add(texture, Matrix3x2.Identity, whole, new Rect(-origin / repeat, window / repeat), ink);
             return;
@@ -152,11 +152,12 @@ internal sealed class Renderer : IDisposable
         // Each repeat is a quad of its own, sampled between the middles of the edge pixels so that no neighbour bleeds in.
         var inset = new Vector2(0.5f / texture.Size.X, 0.5f / texture.Size.Y);
         var first = -origin / repeat;
-        for (var row = (int)MathF.Floor(first.Y); origin.Y + row * repeat.Y < window.Y; row++)
+        var (firstRow, rowEnd) = surround.RepeatsPatternUpAndDown ? ((int)MathF.Floor(first.Y), int.MaxValue) : (0, 1);
+        for (var row = firstRow; row < rowEnd && origin.Y + row * repeat.Y < window.Y; row++)
         {
             for (var column = (int)MathF.Floor(first.X); origin.X + column * repeat.X < window.X; column++)
             {
-                var flip = new Vector2(column & 1, row & 1);
+                var flip = surround.MirrorsPattern ? new Vector2(column & 1, row & 1) : Vector2.Zero;
                 var uv = new Rect(inset + flip * (Vector2.One - 2 * inset), (Vector2.One - 2 * flip) * (Vector2.One - 2 * inset));
                 _surroundQuads.Add(texture, Matrix3x2.Identity, new Rect(origin + new Vector2(column, row) * repeat, repeat), uv, ink);
             }

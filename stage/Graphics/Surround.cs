@@ -2,7 +2,7 @@ namespace Stage;
 
 /// <summary>
 /// What a window of another shape than the game's screen shows around it, so that the scene seems to go on beyond the
-/// picture: a colour, a ground stretched over the screen's height, and a texture repeated over both. Of several, the one
+/// picture: a colour, a ground stretched over the screen's height, and a texture repeated over both, or in one row across. Of several, the one
 /// enabled last holds.
 /// </summary>
 public sealed class Surround : Component
@@ -32,6 +32,9 @@ public sealed class Surround : Component
     /// <summary>Where a repeat's bottom left corner lies from the screen's, in heights of the screen, so that the pattern
     /// lines up with the same texture inside the picture.</summary>
     public Vector2 PatternOffset { get; init; }
+
+    /// <summary>False lays the pattern in one row, across the window only: a strip of ground has nothing above or below it.</summary>
+    public bool RepeatsPatternUpAndDown { get; init; } = true;
 
     /// <summary>Flips every other repeat, so that a picture whose opposite edges differ repeats without seams.</summary>
     public bool MirrorsPattern { get; init; }

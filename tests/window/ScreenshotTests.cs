@@ -50,6 +50,13 @@ public class ScreenshotTests
             {
                 faults.Add($"{screen} is plain beside the picture");
             }
+
+            // The field's ground goes on beside the field alone; beside the machine above it lies plain navy.
+            var besideTheMachine = spots.Where(spot => spot.Y == 450).Select(spot => picture[spot.X, spot.Y]);
+            if (screen.StartsWith("constructor", StringComparison.Ordinal) && besideTheMachine.Distinct().Count() > 1)
+            {
+                faults.Add($"{screen} shows the ground beside the machine");
+            }
         });
         tour.Lobby();
         tour.LevelPanels();

@@ -41,6 +41,14 @@ internal sealed class Sketch(Vector2 corner, Vector2 size)
         Write($"fill='none' stroke-linecap='round' stroke-linejoin='round'/>");
     }
 
+    /// <summary>A drawing that begins as this one stands now and goes on apart from it.</summary>
+    public Sketch Copy()
+    {
+        var copy = new Sketch(corner, size) { _gradients = _gradients };
+        copy._svg.Append(_svg);
+        return copy;
+    }
+
     public SvgTexture ToTexture(float pixelsPerUnit)
     {
         var (width, height) = ((size.X * pixelsPerUnit).RoundToInt(), (size.Y * pixelsPerUnit).RoundToInt());

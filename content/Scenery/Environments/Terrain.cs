@@ -16,6 +16,7 @@ internal sealed partial class Terrain(int seed, Color shade)
 
     private readonly Random _random = new(seed);
     private readonly MeshBuilder _props = new();
+    private readonly List<(Vector2 Centre, float Width)> _shadows = [];
 
     public Sketch Ground { get; } = new(new Vector2(-HalfWidth, Bottom), new Vector2(2 * HalfWidth, Top - Bottom));
 
@@ -25,7 +26,7 @@ internal sealed partial class Terrain(int seed, Color shade)
     public void Stand(Prop prop, float x, float y, float scale = 1, float? yaw = null)
     {
         var width = prop.Width * scale;
-        Ground.Smudge(shade.WithAlpha(0.42f), new Vector2(x + width * 0.2f, y - width * 0.05f), width * 1.6f, width * 0.85f);
+        _shadows.Add((new Vector2(x + width * 0.2f, y - width * 0.05f), width));
 
         var turn = yaw ?? Range(0, 360);
         var depth = y < NearEdge ? Depths.NearProps + 2 * (y - NearEdge) : Depths.FarProps + y;
@@ -65,24 +66,38 @@ internal sealed partial class Terrain(int seed, Color shade)
     /// <summary>Finishes the battlefield as a template for a parent at the field's middle.</summary>
     public Template Finish(string name, Light light)
     {
-        Ground.Band(Top, -1.15f, shade.WithAlpha(0.85f), shade.WithAlpha(0));
-        Ground.Band(-4.9f, Bottom, shade.WithAlpha(0), shade.WithAlpha(0.4f));
+        // The ground beside the screen has no props, so it has none of their shadows either, which would read as smears.
+        var bare = Ground.Copy();
+        foreach (var (centre, width) in _shadows)
+        {
+            Ground.Smudge(shade.WithAlpha(0.42f), centre, width * 1.6f, width * 0.85f);
+        }
+
+        foreach (var sketch in new[] { Ground, bare })
+        {
+            sketch.Band(Top, -1.15f, shade.WithAlpha(0.85f), shade.WithAlpha(0));
+            sketch.Band(-4.9f, Bottom, shade.WithAlpha(0), shade.WithAlpha(0.4f));
+        }
 
         var quad = Looks.Picture(2 * HalfWidth, Top - Bottom);
         var picture = Ground.ToTexture(PixelsPerUnit);
         var ground = Looks.Unlit with { BaseMap = picture };
         var props = _props.Build();
-        return () => new SceneObject(name).With(new Lighting(light)).With(Beside(picture)).Child(
+        return () => new SceneObject(name).With(new Lighting(light)).With(Beside(bare.ToTexture(PixelsPerUnit))).Child(
             Looks.Solid("Ground", quad, ground).At(0, (Top + Bottom) / 2 - Middle, Depths.Ground),
             Looks.Solid("Props", props).At(0, -Middle));
     }
 
-    /// <summary>A wide window shows the ground going on beside the screen, dimmed, so that the field stays the bright part.</summary>
+    /// <summary>
+    /// A wide window shows the ground going on to either side of the field, dimmed, so that the field stays the bright part;
+    /// above and below it, beside the machine and the offers, lies the interface's navy.
+    /// </summary>
     private static Surround Beside(Texture ground) => new()
     {
         Color = Palette.DeepNavy,
         Pattern = ground,
         MirrorsPattern = true,
+        RepeatsPatternUpAndDown = false,
         PatternTint = new Color(0.42f, 0.44f, 0.52f),
         PatternInWorld = new Rect(new Vector2(-HalfWidth, Bottom - Middle), new Vector2(2 * HalfWidth, Top - Bottom)),
     };
