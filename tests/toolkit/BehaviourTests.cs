@@ -32,6 +32,21 @@ public class BehaviourTests
         Assert.Equal((1, atMiss), (taps, model.Transform.Rotation));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, -9e-6f, 0, false)]
+    [InlineData(7e-6f, 7e-6f, 7e-6f, false)]
+    [InlineData(0, 0, 2e-5f, true)]
+    [InlineData(-30, 0, 0, true)]
+    public void A_turner_stays_on_only_when_some_speed_is_more_than_a_hair_from_zero(float x, float y, float z, bool turns)
+    {
+        using var stage = Kit.Start();
+        var turner = Kit.Live(new Rotate { RotateSpeed = new Vector3(x, y, z) });
+        stage.Step();
+
+        Assert.Equal(turns, turner.Enabled);
+    }
+
     [Fact]
     public void A_trigger_applies_its_modifiers_within_the_radius_that_it_was_given()
     {

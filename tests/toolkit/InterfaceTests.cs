@@ -97,6 +97,28 @@ public class InterfaceTests
         Assert.All(made, icon => Assert.Equal(counter.Position, icon.Transform.LocalPosition));
     }
 
+    [Fact]
+    public void Icons_whose_counter_is_gone_shrink_where_they_are_and_the_bunch_still_goes()
+    {
+        using var stage = Kit.Start();
+        List<SceneObject> made = [];
+        stage.Assets.AddSprite("Atlas", new SvgSprite("Coin", Vector2.One, "")).AddTemplate("Icon", () =>
+        {
+            made.Add(SceneObject.Element("Icon").With(new Image()).With(new UIResVFXAsync()));
+            return made[^1];
+        });
+        var counter = SceneObject.Element("Counter").At(400, 900).Place();
+        var bunch = Kit.Live(new UIResVFXBunchAsync { m_iconTemplatePath = "Icon" });
+        bunch.Init(Kit.Coins(3), "Atlas[Coin]", counter.Transform, Vector3.Zero).Forget();
+        stage.Step();
+        var landing = counter.Transform.Position;
+        counter.Destroy();
+        stage.WaitUntil(() => !bunch.Exists());
+
+        Assert.Equal(3, made.Count);
+        Assert.All(made, icon => Assert.True(Vector2.Distance(landing.XY(), icon.Transform.Position.XY()) > 100));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -25,6 +25,19 @@ public class ProgressTests
     }
 
     [Fact]
+    public void A_copied_record_keeps_a_missing_reward_missing_and_owns_its_reward_and_list()
+    {
+        var bare = new AchievementData(new AchievementData { id = "Kills" });
+        var source = new AchievementData { reward = Kit.Coins(7), unclaimedReward = [1] };
+        var copy = new AchievementData(source);
+        source.reward.amount = 0;
+        source.unclaimedReward.Add(2);
+
+        Assert.Equal((null, null, 7), (bare.reward, bare.unclaimedReward, copy.reward!.amount));
+        Assert.Equal([1], copy.unclaimedReward!);
+    }
+
+    [Fact]
     public void The_road_jumps_levels_and_a_refused_claim_changes_nothing()
     {
         using var stage = Kit.Start();

@@ -8,7 +8,11 @@ public class Rotate : Component
     public Space Space;
     public bool ignoreTimescale;
 
-    protected override void OnStart() => Enabled = RotateSpeed.Normalized() != Vector3.Zero;
+    /// <summary>How close to zero each component of the speed must be for the object to count as still.</summary>
+    private const float STILL_SPEED = 1e-5f;
+
+    protected override void OnStart() =>
+        Enabled = MathF.Abs(RotateSpeed.X) > STILL_SPEED || MathF.Abs(RotateSpeed.Y) > STILL_SPEED || MathF.Abs(RotateSpeed.Z) > STILL_SPEED;
 
     protected override void OnUpdate() => Transform.Turn(RotateSpeed * Time.DeltaIn(ignoreTimescale), Space);
 }

@@ -5,7 +5,8 @@ public class UIButtonAnimation : Component, IPressHandler
 {
     private const float OVERSHOOT_SHARE = 0.6f;
     private const float EXIT_SECONDS = 0.1f;
-    private const float AT_REST_DISTANCE_SQUARED = 1e-10f;
+    /// <summary>The scale counts as away from rest from this squared distance up: the float just below 1e-10.</summary>
+    private const float AT_REST_DISTANCE_SQUARED = 9.9999994e-11f;
 
     public float pressScalePerc = 0.95f;
     public float pressDurationSec = 0.2f;

@@ -26,7 +26,7 @@ public class AchievementData
     {
         (id, level, minMax, currentProgress) = (a_other.id, a_other.level, a_other.minMax, a_other.currentProgress);
         (payLoad, lastUpdateDT) = (a_other.payLoad, a_other.lastUpdateDT);
-        reward = new Item(a_other.reward);
+        reward = a_other.reward is { } otherReward ? new Item(otherReward) : null;
         unclaimedReward = a_other.unclaimedReward.CopyListSimple();
     }
 
