@@ -41,12 +41,22 @@ public class Mech : Component
         m_move = a_unit.Get<Move>();
         if (a_unit.Get<TeamTag>() is { } tag)
         {
-            var facing = Rotations.FromAngles(0, tag.teamId == Constants.Unit.Team.PLAYER ? 90 : -90, 0);
-            m_topRotationObject?.LocalRotation = facing;
-            m_bottomRotationObject?.LocalRotation = facing;
+            var yaw = tag.teamId == Constants.Unit.Team.PLAYER ? 90 : -90;
+            Face(m_topRotationObject, yaw);
+            Face(m_bottomRotationObject, yaw);
         }
 
         SetSkin(VantorStatics.GetSkin(a_unit));
+    }
+
+    /// <summary>Sets a pivot's yaw and keeps the tilt and roll it was authored with.</summary>
+    private static void Face(Transform? a_pivot, float a_yaw)
+    {
+        if (a_pivot is not null)
+        {
+            var angles = a_pivot.LocalAngles;
+            a_pivot.LocalAngles = new Vector3(angles.X, a_yaw, angles.Z);
+        }
     }
 
     public void EndPlay(Unit.EDestroyReason a_reason)

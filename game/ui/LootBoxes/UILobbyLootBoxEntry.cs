@@ -49,14 +49,27 @@ public class UILobbyLootBoxEntry : UIButtonClick
         m_emptyBoxIcon.SetActive(m_data is null);
         m_boxIcon.Owner.SetActive(m_data is not null);
         m_background.Color = m_emptyFullColor.GetSafe(m_data is null ? 0 : 1);
+
+        // An emptied slot must not keep the look, the hop or the icon of the ready box it held.
         m_background.Sprite = m_defaultReadyToOpenSprites.GetSafe(isReady ? 1 : 0);
-        m_openText.SetActive(isReady);
         ToggleIdleAnimation(isReady);
-        ToggleCountdown(CurrentState == LootBoxData.EState.OPENING);
         if (m_data is not null)
         {
             StartRoutine(BoxesStatics.SetBoxIconCoroutine(m_boxIcon, m_data.id));
         }
+
+        if (m_data is null || isReady)
+        {
+            m_openText.SetActive(isReady);
+            ToggleCountdown(false);
+        }
+        else if (CurrentState == LootBoxData.EState.OPENING)
+        {
+            m_openText.SetActive(false);
+            ToggleCountdown(true);
+        }
+
+        // Any other box waits, and leaves the bar and the label as they are: a slot only ever gets one while empty.
     }
 
     protected override void OnDisableRoutine()

@@ -18,7 +18,12 @@ public class UILobbyShopEntry_Lootbox : UILobbyShopEntry
     protected override void OnEnableRoutine()
     {
         base.OnEnableRoutine();
-        RefreshOffer();
+
+        // An offer whose record is missing keeps showing its template.
+        if (m_entry is not null)
+        {
+            RefreshOffer();
+        }
     }
 
     protected override void OnDisableRoutine()

@@ -157,6 +157,30 @@ public class FightTests
     }
 
     [Fact]
+    public void A_zone_reverts_only_on_whom_it_applied()
+    {
+        using var game = Playtest.InLevel();
+        game.OpenArena();
+        var (stranger, inside) = (game.Dummy(Enemy, 3, 3), game.Dummy(Enemy, 0, -3));
+        var normal = Speed(stranger);
+        new SceneObject("Zone").At(0, -3)
+            .With(new TeamTag { teamId = Player })
+            .With(new CircleCollider { Radius = 1, IsTrigger = true })
+            .With(new ApplyAttributeMFOnTriggerEnterExit { m_mfs = [ModifierStatics.Multiply(EAttributes.SPEED, 0.5f)] }, out var zone)
+            .Place();
+        game.Step(2);
+
+        // Neither an exit never preceded by an entry nor one reported twice may take back more than was given.
+        zone.OnTriggerExit(stranger.Require<Collider2D>());
+        zone.OnTriggerExit(inside.Require<Collider2D>());
+        zone.OnTriggerExit(inside.Require<Collider2D>());
+
+        Assert.Equal((normal, normal), (Speed(stranger), Speed(inside)));
+
+        static float Speed(Unit unit) => unit.GetAttributeValue(EAttributes.SPEED);
+    }
+
+    [Fact]
     public void A_zone_skips_a_unit_that_was_removed_before_its_exit_is_reported()
     {
         using var game = Playtest.InLevel();

@@ -22,6 +22,28 @@ public class ReactorTests
         Assert.Equal(0, chassis.Transform.LocalAngles.Y, 1);
     }
 
+    [Theory]
+    [InlineData(Constants.Unit.Team.PLAYER, 90)]
+    [InlineData(Constants.Unit.Team.ENEMY, 270)]
+    public void A_mech_turns_both_pivots_to_its_side_and_keeps_their_tilt_and_roll(int team, float yaw)
+    {
+        using var stage = TestStage.Start();
+        var (top, bottom) = (new SceneObject("Top"), new SceneObject("Bottom"));
+        top.Transform.LocalAngles = new Vector3(10, 0, 0);
+        bottom.Transform.LocalAngles = new Vector3(0, 30, 5);
+        var mech = new Mech { m_topRotationObject = top.Transform, m_bottomRotationObject = bottom.Transform, m_muzzle = top.Transform };
+        var model = new SceneObject("Model").With(mech).Child(top, bottom);
+        new SceneObject("Unit").With(new TeamTag { teamId = team }).With(new Unit { m_visualParent = model.Transform }, out var unit)
+            .Child(model).Place();
+        mech.BeginPlay(unit);
+
+        Assert.Equal([10, yaw, 0, 0, yaw, 5], new[] { top, bottom }.SelectMany(Angles));
+
+        static IEnumerable<float> Angles(SceneObject pivot) =>
+            [MathF.Round(pivot.Transform.LocalAngles.X, 2) % 360, MathF.Round(pivot.Transform.LocalAngles.Y, 2) % 360,
+                MathF.Round(pivot.Transform.LocalAngles.Z, 2) % 360];
+    }
+
     [Fact]
     public void A_hit_flashes_and_a_wreck_stays_charred_through_the_flash_until_a_revive()
     {

@@ -113,6 +113,31 @@ public class PageTests
     }
 
     [Fact]
+    public void A_box_offer_without_a_record_keeps_showing_its_template()
+    {
+        using var game = Playtest.InLobby();
+        var (free, timer, ad) = (new SceneObject("Free"), new SceneObject("Timer").With(new Text()), new SceneObject("Ad"));
+        timer.SetActive(false);
+        var hop = new Animator { States = [new Animation("Hop", 1, _ => { })], Enabled = true };
+        new SceneObject("Offer").Child(free, timer, ad).With(hop).With(new Image(), out var plate).With(new Text(), out var price)
+            .With(new UILobbyShopEntry_Lootbox
+            {
+                m_background = plate,
+                m_backgrounds = [],
+                m_icon = plate,
+                m_cost = price,
+                m_adObject = ad,
+                m_freeTimer = timer.Require<Text>(),
+                m_openText = free,
+                m_jumpAnimation = hop,
+            })
+            .Place();
+        game.Wait(2.5f);
+
+        Assert.Equal((true, false, true, true), (free.IsActive, timer.IsActive, ad.IsActive, hop.Enabled));
+    }
+
+    [Fact]
     public void A_clock_set_back_locks_the_free_box_for_no_more_than_its_cooldown()
     {
         using var game = Playtest.InLobby();

@@ -35,11 +35,13 @@ public class GearLifetime : OnGearTick
 
     protected override void OnGearBeginPlay(GearBase a_gear)
     {
-        m_combatController = ActionGameMode.Current?.Combat;
-        if (!m_combatController.Exists())
+        var mode = ActionGameMode.Current;
+        if (mode is null)
         {
             Log.Error("Unable to find ActionGameMode! pLease fix it!", this);
         }
+
+        m_combatController = mode?.Combat;
 
         SetLivesAttribute();
     }
