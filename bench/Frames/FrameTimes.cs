@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantor.Content;
 using Vantor.Desktop;
 
 namespace Vantor.Bench;
@@ -23,7 +24,7 @@ internal static class FrameTimes
 
     public static Dictionary<string, double> InLobby()
     {
-        using var host = new GameHost(WindowSize);
+        using var host = OpenWindow();
         using var game = Playtest.InLobby(level: 10, boxes: ["LB_COMMON", "LB_RARE"], Staging.FullHangar);
         Settle(game, host);
         var times = Time(TimedFrames, () => Play(game, host));
@@ -33,7 +34,7 @@ internal static class FrameTimes
     /// <summary>From the fight's first frame on, so the first mech, shot and explosion of each kind count.</summary>
     public static Dictionary<string, double> InFight(int units)
     {
-        using var host = new GameHost(WindowSize);
+        using var host = OpenWindow();
         using var battle = new Battle(units);
         Settle(battle.Game, host);
         battle.Begin();
@@ -58,7 +59,7 @@ internal static class FrameTimes
     /// <summary>What a drawn frame allocates while a full machine waits in the constructor, on average.</summary>
     public static Dictionary<string, double> IdleAllocation()
     {
-        using var host = new GameHost(WindowSize);
+        using var host = OpenWindow();
         using var battle = new Battle(units: 0);
         Settle(battle.Game, host);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -68,6 +69,13 @@ internal static class FrameTimes
         }
 
         return new() { ["idle_bytes_per_frame"] = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / TimedFrames };
+    }
+
+    /// <summary>With the drawings parsed, as the game parses them while it starts.</summary>
+    private static GameHost OpenWindow()
+    {
+        SvgPictures.Preload(Icons.All).Wait();
+        return new GameHost(WindowSize);
     }
 
     /// <summary>Draws the scene for as long as a player takes to look at it.</summary>
