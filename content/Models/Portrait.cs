@@ -23,7 +23,7 @@ public static class Portrait
         var places = parts.SelectMany(seen => seen.Vertices, (_, vertex) => vertex.Position).ToList();
         var (min, max) = (places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
 
-        var film = new PortraitFilm(width, height);
+        using var film = new PortraitFilm(width, height);
         var outline = Outline * MathF.Min(film.Size.X, film.Size.Y);
         var room = (film.Size - new Vector2(2 * outline + 2)) / (max - min).XY();
         var scale = MathF.Min(room.X, room.Y);

@@ -1,9 +1,13 @@
+using System.Buffers;
 using Corner = (System.Numerics.Vector3 Place, System.Numerics.Vector4 Color);
 
 namespace Vantor.Content;
 
-/// <summary>The colours and depths that a portrait is drawn on, at two by two samples to a pixel, from the top left.</summary>
-internal sealed class PortraitFilm(int pixelWidth, int pixelHeight)
+/// <summary>
+/// The colours and depths that a portrait is drawn on, at two by two samples to a pixel, from the top left. Its arrays are
+/// lent and given back, since a screen of icons would otherwise leave megabytes of them to the collector.
+/// </summary>
+internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposable
 {
     private const float Diagonal = 1.4142f;
 
@@ -11,8 +15,9 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight)
 
     private readonly int _width = pixelWidth * 2;
     private readonly int _height = pixelHeight * 2;
-    private readonly Vector4[] _colors = new Vector4[pixelWidth * pixelHeight * 4];
-    private readonly float[] _depths = new float[pixelWidth * pixelHeight * 4];
+    private readonly int _samples = pixelWidth * pixelHeight * 4;
+    private readonly Vector4[] _colors = Lent<Vector4>(pixelWidth * pixelHeight * 4);
+    private readonly float[] _depths = Lent<float>(pixelWidth * pixelHeight * 4);
 
     /// <summary>In samples.</summary>
     public Vector2 Size => new(_width, _height);
@@ -60,16 +65,38 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight)
         Vector4 Inked(int i) => distances[i] == 0 ? _colors[i] : Ink * Math.Clamp(outline + 1 - distances[i], 0, 1);
     }
 
-    /// <summary>One sweep down and one up, in which each sample asks the four neighbours that were passed before it.</summary>
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(_colors);
+        ArrayPool<float>.Shared.Return(_depths);
+    }
+
+    /// <summary>Cleared, since a lent array holds what its last borrower left.</summary>
+    private static T[] Lent<T>(int length)
+    {
+        var array = ArrayPool<T>.Shared.Rent(length);
+        Array.Clear(array);
+        return array;
+    }
+
+    /// <summary>
+    /// One sweep down and one up, in which each sample asks the four neighbours that were passed before it. The depths are
+    /// spent by now, so their array holds the distances.
+    /// </summary>
     private float[] DistancesToDrawing()
     {
-        var distances = Array.ConvertAll(_colors, color => color.W > 0 ? 0 : float.MaxValue);
-        for (var i = _width + 1; i < distances.Length; i++)
+        var distances = _depths;
+        for (var i = 0; i < _samples; i++)
+        {
+            distances[i] = _colors[i].W > 0 ? 0 : float.MaxValue;
+        }
+
+        for (var i = _width + 1; i < _samples; i++)
         {
             Relax(i, -1);
         }
 
-        for (var i = distances.Length - _width - 2; i >= 0; i--)
+        for (var i = _samples - _width - 2; i >= 0; i--)
         {
             Relax(i, 1);
         }

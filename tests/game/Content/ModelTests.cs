@@ -57,6 +57,10 @@ public class ModelTests
         Assert.True(At(50, 1) is [< 50, < 50, < 50, 255], "The outline is dark and solid.");
         Assert.Equal(0, At(10, 50)[3]);
 
+        // Another portrait between two of the same model leaves nothing of itself in the second.
+        Portrait.Paint(model, Rotations.FromAngles(0, 0, 90), 100, 100);
+        Assert.Equal(picture.Pixels, Portrait.Paint(model, Quaternion.Identity, 100, 100).Pixels);
+
         byte[] At(int x, int y) => picture.Pixels.AsSpan(4 * (y * 100 + x), 4).ToArray();
     }
 }
