@@ -81,6 +81,16 @@ public class MissionsTests
     }
 
     [Fact]
+    public void Progress_that_would_pass_the_largest_count_stops_there_and_completes()
+    {
+        using var stage = TestStage.Start();
+        var mission = new MissionData { id = "KIND", progress = new Int2(int.MaxValue - 1, int.MaxValue), reward = Item("A:B:1") };
+        mission.UpdateProgress(5, false);
+
+        Assert.Equal((int.MaxValue, MissionData.EState.COMPLETE), (mission.progress.X, mission.state));
+    }
+
+    [Fact]
     public void A_streak_survives_a_revive_but_not_an_exit_or_a_refusal()
     {
         using var game = Playtest.InLobby();

@@ -32,6 +32,7 @@ public class BoxSlotTests
     public void A_waiting_box_opens_for_an_ad_only_when_the_ad_is_watched()
     {
         using var game = Playtest.InLobby(boxes: ["LB_EPIC"]);
+        var tooltip = game.SlotOf("LB_EPIC").m_tooltip;
         game.Tap(game.SlotOf("LB_EPIC"));
         game.SetAdFill(false);
         game.Tap("Tooltip/Open");
@@ -44,6 +45,11 @@ public class BoxSlotTests
 
         game.Tap("Tooltip/Open");
         game.WatchAd();
+
+        // The slot is spent: a second press while the tooltip hides asks for no ad for an empty slot.
+        tooltip.OnOpenClick();
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("Ad/Collect"));
         game.CloseBoxOpening();
         Assert.True(game.Soft > 0);
     }
