@@ -75,6 +75,7 @@ internal static class Blockages
     {
         var log = Path.Combine(Path.GetDirectoryName(save.FilePath)!, "vantor.log");
         var result = new Result(blockage.Name);
+        var isBlocked = false;
         try
         {
             using var game = Running.Start(save);
@@ -83,6 +84,7 @@ internal static class Blockages
             var (failuresBefore, savedAt) = (CountFailures(log), File.GetLastWriteTimeUtc(save.FilePath));
             var block = Stopwatch.StartNew();
             blockage.Block(save);
+            isBlocked = true;
             if (blockage.IsSaved)
             {
                 var isSaved = SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(save.FilePath) != savedAt, Patience);
@@ -103,6 +105,7 @@ internal static class Blockages
             Trial.Require(failures <= (blockage.IsSaved ? 0 : 1), $"The failure was logged {failures} times.");
 
             Unblock(save, blockage);
+            isBlocked = false;
             Trial.Require(game.AwaitNotice(false, Patience), "The notice stayed once saving worked again.");
             var last = game.Terminate(Patience)!;
             using var again = Running.Start(save);
@@ -115,6 +118,20 @@ internal static class Blockages
         catch (Exception exception)
         {
             return result with { Fault = exception.Message };
+        }
+        finally
+        {
+            if (isBlocked)
+            {
+                // The fault is already told; what is left in the way must not keep the folder from being deleted.
+                try
+                {
+                    Unblock(save, blockage);
+                }
+                catch (Exception exception) when (exception is IOException or InvalidOperationException)
+                {
+                }
+            }
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     private readonly string _backupPath = path + ".bak";
     private readonly string _draftPath = path + ".new";
     private Dictionary<string, object> _backup = [];
-    private string? _backupFailure;
+    private bool _isWithoutBackup;
 
     /// <exception cref="StartException">An unreadable file cannot be set aside, and playing would overwrite it.</exception>
     public IReadOnlyDictionary<string, object> Read()
@@ -42,15 +42,15 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         try
         {
             File.Replace(_draftPath, path, _backupPath, ignoreMetadataErrors: true);
-            _backupFailure = null;
+            _isWithoutBackup = false;
         }
         catch (Exception exception) when (exception.IsFileFailure() && File.Exists(_draftPath))
         {
             // A backup that cannot be made does not stop the save: the file is worth more than the one before it.
             File.Move(_draftPath, path, overwrite: true);
-            if (_backupFailure != exception.Message)
+            if (!_isWithoutBackup)
             {
-                _backupFailure = exception.Message;
+                _isWithoutBackup = true;
                 log.Write(new LogEntry(LogLevel.Warning, $"Saved without a backup: {exception.Message}"));
             }
         }

@@ -102,13 +102,14 @@ public static class Prefs
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Said once: the same reason every few seconds would bury the rest of the log.
+            // Said once until a write succeeds: a line every few seconds would bury the rest of the log.
             _retryAt = Time.RealNow + RetrySeconds;
-            if (_failure != exception.Message)
+            if (_failure is null)
             {
-                _failure = exception.Message;
                 Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
             }
+
+            _failure = exception.Message;
         }
     }
 
