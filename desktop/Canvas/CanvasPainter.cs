@@ -14,6 +14,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly ImagePainter _images;
     private readonly ShadePainter _shades;
     private readonly TextPainter _texts;
+    private readonly List<Color> _beside = [];
     private Matrix4x4 _worldToScreen;
     private float _canvasScale;
 
@@ -32,9 +33,13 @@ internal sealed class CanvasPainter : IDisposable
     /// <inheritdoc cref="TextPainter.SmallestDrawn"/>
     public float SmallestText => _texts.SmallestDrawn;
 
+    /// <summary>The colours, as painted and in order, of the shades that also reach beside the screen.</summary>
+    public IReadOnlyList<Color> Beside => _beside;
+
     public void Paint(bool isStill)
     {
         _quads.Clear();
+        _beside.Clear();
         _spriteAtlas.NextFrame(isStill);
         _textAtlas.NextFrame(isStill);
         _images.NextFrame();
@@ -144,6 +149,11 @@ internal sealed class CanvasPainter : IDisposable
                 break;
             case Shade shade:
                 _shades.Paint(shade, place, color, _worldToScreen);
+                if (shade.ReachesBeside)
+                {
+                    _beside.Add(color);
+                }
+
                 break;
             case RawImage { Texture: { } texture } raw:
                 _quads.Add(_textures[texture], place.ToScreen, place.Area, raw.UvRect, new Ink(color));

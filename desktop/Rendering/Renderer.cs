@@ -99,21 +99,19 @@ internal sealed class Renderer : IDisposable
         _textures.Dispose();
     }
 
-    /// <summary>Beside the game's screen, the scene's own backdrop, as <see cref="Stage.Surround"/> describes it.</summary>
+    /// <summary>
+    /// Beside the game's screen, the scene's own backdrop, as <see cref="Stage.Surround"/> describes it, under the shades that
+    /// reach beside the screen.
+    /// </summary>
     private void DrawSurround(Int2 window, PixelArea screen)
     {
         var whole = new PixelArea(0, 0, window.X, window.Y);
         var surround = Stage.Surround.Current;
         _gl.Fill(whole, surround?.Color.WithAlpha(1) ?? Surround);
-        if (surround is null)
-        {
-            return;
-        }
-
         _surroundQuads.Clear();
         _surroundQuads.Clip = new ClipRegion(new Rect(Vector2.Zero, whole.Size));
         var height = (float)screen.Height;
-        if (surround.Ground is { } ground)
+        if (surround?.Ground is { } ground)
         {
             // From the middle of the first row of pixels to that of the last, so that the top does not blend into the bottom.
             var inset = new Vector2(0.5f / ground.Width, 0.5f / ground.Height);
@@ -122,12 +120,17 @@ internal sealed class Renderer : IDisposable
             _surroundQuads.Add(_textures[ground], Matrix3x2.Identity, band, uv, new Ink(Color.White));
         }
 
-        if (surround.Pattern is { } pattern)
+        if (surround?.Pattern is { } pattern)
         {
             var (origin, repeat) = surround.PatternInWorld is { } area && Camera.Main is { } camera
                 ? InWindow(camera, surround.Transform, area, screen)
                 : (screen.Min + surround.PatternOffset * height, surround.PatternSize * height);
             AddPattern(_textures[pattern], new Ink(surround.PatternTint), whole.Size, origin, repeat, surround);
+        }
+
+        foreach (var shade in _canvases.Beside)
+        {
+            _surroundQuads.Add(null, Matrix3x2.Identity, new Rect(Vector2.Zero, whole.Size), default, new Ink(shade));
         }
 
         _quadPass.Draw(_surroundQuads, whole);

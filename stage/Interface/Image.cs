@@ -47,6 +47,12 @@ public sealed class Shade : Graphic
     /// <summary>Rounds the shade itself, or its holes when it has any.</summary>
     public float CornerRadius { get; init; }
 
+    /// <summary>
+    /// Lays the colour over what a wide window shows beside the screen as well, as a dialog's dim must: else the window's
+    /// sides would stay bright around a darkened picture.
+    /// </summary>
+    public bool ReachesBeside { get; init; }
+
     /// <summary>Each active one cuts its rectangle out.</summary>
     public List<RectTransform> Holes { get; init; } = [];
 

@@ -38,15 +38,19 @@ public class ScreenshotTests
             from row in Enumerable.Range(0, 10)
             select (X: left + column * beside / 20, Y: row * 50)).ToList();
         List<string> faults = [];
+        string[] dialogs = ["settings-level", "confirmation", "revive", "result-lost"];
+        Dictionary<string, float> brightnessBeside = [];
         var tour = new ScreenTour(() => new Playtest(), screen =>
         {
             var picture = album.Snap(screen);
+            brightnessBeside[screen] = spots.Average(spot => picture[spot.X, spot.Y] is var color ? color.R + color.G + color.B : 0);
             if (album.Host.SmallestText < smallestReadable)
             {
                 faults.Add($"{screen} draws text {album.Host.SmallestText:0.#} pixels high");
             }
 
-            if (spots.Select(spot => picture[spot.X, spot.Y]).Distinct().Count() < 10)
+            // Under a dialog, and more so under two, the sides go as dark as the picture, which may leave them plain.
+            if (!dialogs.Contains(screen) && spots.Select(spot => picture[spot.X, spot.Y]).Distinct().Count() < 10)
             {
                 faults.Add($"{screen} is plain beside the picture");
             }
@@ -61,6 +65,9 @@ public class ScreenshotTests
         tour.Lobby();
         tour.LevelPanels();
         Assert.Empty(faults);
+
+        // A dialog's dim darkens the window's sides with the picture, rather than leaving a bright frame around it.
+        Assert.All(dialogs, dialog => Assert.InRange(brightnessBeside[dialog], 0, brightnessBeside["constructor-full"] / 2));
     }
 
     [Theory]

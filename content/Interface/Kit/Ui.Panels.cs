@@ -21,7 +21,7 @@ public static partial class Ui
 
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
     public static SceneObject Dim(string name = "Dim") =>
-        Group(name).With(new Shade { Color = Palette.Dim, BlocksPointer = true }).FadingIn();
+        Group(name).With(new Shade { Color = Palette.Dim, BlocksPointer = true, ReachesBeside = true }).FadingIn();
 
     /// <summary>A panel under a ribbon, the child "Title", that shows a text id.</summary>
     public static SceneObject Window(string titleId, float width, float height) =>

@@ -49,11 +49,14 @@ public static class BoxSlot
         }
     }
 
+    /// <summary>The rarities' colours for a title on the white bubble, where the common grey would all but vanish.</summary>
+    private static readonly Color[] TitleColors = [Color.Hex(0x5F6A8A), .. Palette.Rarities.Skip(1)];
+
     private static SceneObject Tooltip() =>
         Ui.Bubble("Tooltip", 316, 216).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 0, Gap.Small).ZoomingIn()
             .Child(
                 Ui.Label("Title", "", FontSize.Small, 280).Anchored(Anchor.Top, 0, -46).Ref(out Text title),
                 Ui.Button("Open", Hue.Teal, "SID_OPEN_NOW", 264, 100, Glyphs.Ad).Localised().Anchored(Anchor.Bottom, 0, 84)
                     .Ref(out Button open))
-            .With(new UILobbyLootBoxInfoTooltip { m_boxTitle = title, m_openButton = open, m_boxColors = [.. Palette.Rarities] });
+            .With(new UILobbyLootBoxInfoTooltip { m_boxTitle = title, m_openButton = open, m_boxColors = [.. TitleColors] });
 }
