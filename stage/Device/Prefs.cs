@@ -17,6 +17,15 @@ public interface IPreferenceFile
     }
 }
 
+/// <summary>
+/// A service that looks over the preferences as soon as they are read, before the first save replaces the backup: the
+/// last chance to take from the backup what the file lost.
+/// </summary>
+public interface IPreferenceCheck
+{
+    void Check();
+}
+
 /// <summary>The key-value store. What one frame changed is written together at its end.</summary>
 public static class Prefs
 {
@@ -33,6 +42,9 @@ public static class Prefs
     public static bool IsFailing => _failure is not null;
 
     public static bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>The keys that the store holds now.</summary>
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -81,6 +93,7 @@ public static class Prefs
         _isChanged = false;
         _retryAt = 0;
         _failure = null;
+        Services.Find<IPreferenceCheck>()?.Check();
     }
 
     internal static void Flush(bool force = false)

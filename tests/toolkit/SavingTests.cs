@@ -120,6 +120,27 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_damaged_record_read_late_in_the_session_keeps_the_backup_that_the_first_save_replaces()
+    {
+        var file = new MemoryPreferences();
+        using var stage = new TestStage { Preferences = file }.Begin(Kit.Settings);
+        Persistence.SaveEncrypted("Key", new Item("CURRENCY", "SOFT", 7));
+        stage.Step();
+        file.Backup = new(file.Values);
+        var cut = ((string)file.Values["Key_cr"])[..8];
+        file.Values["Key_cr"] = cut;
+
+        stage.Restart();
+        Prefs.SetInt("Unrelated", 1);
+        stage.Step();
+        stage.Restart();
+
+        Assert.Equal(7, Persistence.GetEncrypted<Item>("Key")?.amount);
+        Assert.Equal([("Key_cr", cut)], file.SetAsideValues);
+        Assert.Empty(stage.Log.Errors);
+    }
+
+    [Fact]
     public void A_record_that_no_copy_can_read_gives_the_default_and_is_set_aside_once()
     {
         var file = new MemoryPreferences();

@@ -10,6 +10,13 @@ public static partial class Persistence
     private const string SOUNDS_KEY = "SFXOnOff";
     private const string BG_MUSIC_KEY = "BGMusicOnOff";
 
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        MaxDepth = 1024,
+    };
+
     /// <summary>
     /// This installation's identifier followed by the application's fixed suffix. The identifier is made on first use,
     /// unless the backup still holds the one that a damaged file lost: without it no record could be read.
@@ -107,6 +114,50 @@ public static partial class Persistence
         }
 
         return current.IsRead ? current.Value : a_defaultValue;
+    }
+
+    /// <summary>
+    /// Takes from the backup every scrambled record that does not decode where the backup's copy does, as the store is
+    /// read and before anything is written: the first save replaces the backup, and a record read late in the session
+    /// would then have lost its good copy. The damaged text is set aside. A record of the wrong type still decodes, and is
+    /// left to <see cref="GetEncrypted{T}(string, T)"/>, which knows its type.
+    /// </summary>
+    public static void RestoreDamagedRecords()
+    {
+        foreach (var entry in Prefs.Keys.Where(static a_entry => a_entry.EndsWith(SCRAMBLED_KEY_SUFFIX, StringComparison.Ordinal))
+                     .ToList())
+        {
+            var text = Prefs.GetString(entry);
+            if (text.Length == 0 || Decode(text, CryptoKey) is not null
+                || Decode(Prefs.GetBackupString(entry), BackupCryptoKey) is not { } json)
+            {
+                continue;
+            }
+
+            Prefs.SetAside(entry, text);
+            Prefs.SetString(entry, XOREncryption.Encrypt(json, CryptoKey));
+            Log.Warning($"{entry[..^SCRAMBLED_KEY_SUFFIX.Length]} was damaged, and was taken from the backup.");
+        }
+    }
+
+    /// <summary>The JSON that a scrambled text unscrambles to, or null when it is not well-formed.</summary>
+    private static string? Decode(string a_text, string a_cryptoKey)
+    {
+        if (a_text.Length == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            var json = XOREncryption.Decrypt(a_text, a_cryptoKey);
+            using var document = JsonDocument.Parse(json, DocumentOptions);
+            return json;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     /// <summary>One copy of a record: its stored text, its JSON and its value when they can be read, or why not.</summary>
