@@ -16,9 +16,24 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     /// <exception cref="StartException">An unreadable file cannot be set aside, and playing would overwrite it.</exception>
     public IReadOnlyDictionary<string, object> Read()
     {
-        var current = ReadOrSetAside(path);
-        _backup = ReadOrSetAside(_backupPath) ?? [];
-        return current ?? new Dictionary<string, object>(_backup);
+        var current = ReadOrSetAside(path, out var lost);
+        _backup = ReadOrSetAside(_backupPath, out _, isReported: false) ?? [];
+        if (current is null)
+        {
+            return new Dictionary<string, object>(_backup);
+        }
+
+        // A member lost to a bad byte is taken from the backup now: the first save replaces the backup.
+        foreach (var name in lost)
+        {
+            if (_backup.TryGetValue(name, out var kept))
+            {
+                current[name] = kept;
+                log.Write(new LogEntry(LogLevel.Warning, $"{name} was taken from the backup."));
+            }
+        }
+
+        return current;
     }
 
     public IReadOnlyDictionary<string, object> ReadBackup() => _backup;
@@ -89,11 +104,13 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
 
     /// <summary>
     /// A member that is neither text nor a finite number is left out, and so is one whose text is not valid Unicode: the
-    /// others are still good. Only a file that is not one JSON object is unreadable.
+    /// others are still good. Only a file that is not one JSON object is unreadable. The raw bytes of each member whose
+    /// text is not valid are given too, with its name where that can be read.
     /// </summary>
-    private static Dictionary<string, object> ReadJson(string file)
+    private static Dictionary<string, object> ReadJson(string file, List<(string? Name, byte[] Raw)> damaged)
     {
-        var reader = new Utf8JsonReader(File.ReadAllBytes(file), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        var bytes = File.ReadAllBytes(file);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
             throw new InvalidOperationException("The file does not hold one JSON object.");
@@ -102,14 +119,21 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         Dictionary<string, object> values = [];
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
+            var start = (int)reader.TokenStartIndex;
             var name = TryGetString(ref reader);
             reader.Read();
-            if (name is not null && Value(ref reader) is { } value)
+            var isText = name is not null
+                && (reader.TokenType != JsonTokenType.String || TryGetString(ref reader) is not null);
+            if (isText && Value(ref reader) is { } value)
             {
-                values[name] = value;
+                values[name!] = value;
             }
 
             reader.Skip();
+            if (!isText)
+            {
+                damaged.Add((name, bytes[start..(int)reader.BytesConsumed]));
+            }
         }
 
         return reader.Read() ? throw new InvalidOperationException("The file goes on after its object.") : values;
@@ -134,13 +158,20 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         }
     }
 
-    private Dictionary<string, object>? ReadOrSetAside(string file)
+    /// <param name="lost">The names of the members that were lost to a bad byte.</param>
+    /// <param name="isReported">
+    /// Whether those members are logged and set aside: not in the backup, which was the file before and was told of then.
+    /// </param>
+    private Dictionary<string, object>? ReadOrSetAside(string file, out List<string> lost, bool isReported = true)
     {
+        lost = [];
+        List<(string? Name, byte[] Raw)> damaged = [];
+        Dictionary<string, object>? values;
         try
         {
-            return PathKinds.Of(file) switch
+            values = PathKinds.Of(file) switch
             {
-                PathKind.File => ReadJson(file),
+                PathKind.File => ReadJson(file, damaged),
                 PathKind.Other => throw new IOException("It is not a regular file."),
                 _ => null,
             };
@@ -149,6 +180,36 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         {
             log.Write(new LogEntry(LogLevel.Error, $"{file} is unreadable and was set aside as {SetAside(file)}"));
             return null;
+        }
+
+        foreach (var (name, raw) in damaged)
+        {
+            lost.AddRange(name is null ? [] : [name]);
+            if (!isReported)
+            {
+                continue;
+            }
+
+            var kept = SetAside(file, raw);
+            log.Write(new LogEntry(LogLevel.Warning, $"{name ?? "A member"} of {file} has text that is not valid, {kept}"));
+        }
+
+        return values;
+    }
+
+    /// <summary>Keeps the raw bytes of a damaged member under the next free damaged name, and says where.</summary>
+    private static string SetAside(string file, byte[] raw)
+    {
+        var free = FreeDamagedName(file);
+        try
+        {
+            using var stream = new FileStream(free, FileMode.CreateNew, FileAccess.Write);
+            stream.Write(raw);
+            return $"and was set aside as {free}";
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return $"and could not be set aside: {exception.Message}";
         }
     }
 

@@ -55,7 +55,28 @@ public sealed class PlayerFilesTests : IDisposable
         File.WriteAllBytes(_folder["prefs.json"], [.. json]);
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 4d }, Preferences.Read());
-        Assert.Empty(_log.Entries);
+        Assert.Equal(["d", "f", "A member"], _log.Warnings.Select(message => message.Split(" of ")[0]));
+        Assert.Equal([(byte)'"', (byte)'g', 0xFF], File.ReadAllBytes(_folder["prefs.json.damaged-3"])[..3]);
+    }
+
+    [Fact]
+    public void A_member_with_a_bad_byte_is_set_aside_and_taken_from_the_backup_before_the_first_save()
+    {
+        Preferences.Write(new Dictionary<string, object> { ["USER_KEY"] = "abc", ["level"] = 1d });
+        Preferences.Write(new Dictionary<string, object> { ["USER_KEY"] = "abc", ["level"] = 2d });
+        var damaged = File.ReadAllBytes(_folder["prefs.json"]);
+        damaged[Array.IndexOf(damaged, (byte)'b')] = 0xFF;
+        File.WriteAllBytes(_folder["prefs.json"], damaged);
+
+        var file = Preferences;
+        var read = file.Read();
+        Assert.Equal(new Dictionary<string, object> { ["USER_KEY"] = "abc", ["level"] = 2d }, read);
+        file.Write(read);
+
+        Assert.Equal("abc", Preferences.Read()["USER_KEY"]);
+        var kept = Encoding.UTF8.GetString(File.ReadAllBytes(_folder["prefs.json.damaged-1"]));
+        Assert.Equal("\"USER_KEY\": \"a\uFFFDc\"", kept);
+        Assert.Equal(2, _log.Warnings.Count);
     }
 
     [Fact]
