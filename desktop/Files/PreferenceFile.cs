@@ -17,7 +17,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     public IReadOnlyDictionary<string, object> Read()
     {
         var current = ReadOrSetAside(path, out var lost);
-        _backup = ReadOrSetAside(_backupPath, out _, isReported: false) ?? [];
+        _backup = ReadOrSetAside(_backupPath, out _, isBackup: true) ?? [];
         if (current is null)
         {
             return new Dictionary<string, object>(_backup);
@@ -159,10 +159,11 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     }
 
     /// <param name="lost">The names of the members that were lost to a bad byte.</param>
-    /// <param name="isReported">
-    /// Whether those members are logged and set aside: not in the backup, which was the file before and was told of then.
+    /// <param name="isBackup">
+    /// Its lost members are neither logged nor set aside, since they were when it was the file; and a folder in its place
+    /// is left, since it costs only the backup, while one in place of the file would stop every save.
     /// </param>
-    private Dictionary<string, object>? ReadOrSetAside(string file, out List<string> lost, bool isReported = true)
+    private Dictionary<string, object>? ReadOrSetAside(string file, out List<string> lost, bool isBackup = false)
     {
         lost = [];
         List<(string? Name, byte[] Raw)> damaged = [];
@@ -173,6 +174,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
             {
                 PathKind.File => ReadJson(file, damaged),
                 PathKind.Other => throw new IOException("It is not a regular file."),
+                PathKind.Folder when !isBackup => throw new IOException("It is a folder."),
                 _ => null,
             };
         }
@@ -185,7 +187,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         foreach (var (name, raw) in damaged)
         {
             lost.AddRange(name is null ? [] : [name]);
-            if (!isReported)
+            if (isBackup)
             {
                 continue;
             }
@@ -221,7 +223,15 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         var free = FreeDamagedName(file);
         try
         {
-            File.Move(file, free);
+            if (PathKinds.Of(file) == PathKind.Folder)
+            {
+                Directory.Move(file, free);
+            }
+            else
+            {
+                File.Move(file, free);
+            }
+
             return free;
         }
         catch (Exception exception) when (exception.IsFileFailure())

@@ -102,11 +102,11 @@ public sealed class PlayerFilesTests : IDisposable
     {
         Save(level: 1);
         Save(level: 1);
+        var file = Preferences;
+        file.Read();
         File.Delete(_folder[name]);
         Directory.CreateDirectory(_folder[name]);
 
-        var file = Preferences;
-        file.Read();
         for (var time = 0; time < 3; time++)
         {
             var failure = Record.Exception(() => file.Write(new Dictionary<string, object> { ["level"] = 2d }));
@@ -116,6 +116,23 @@ public sealed class PlayerFilesTests : IDisposable
 
         Assert.Equal(isSaved ? 1 : 0, _log.Entries.Count);
         Assert.Equal(isSaved ? 2d : 1d, new PreferenceFile(_folder["prefs.json"], _log).Read()["level"]);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_at_the_start_is_set_aside_so_that_saving_works()
+    {
+        Save(level: 1);
+        Save(level: 2);
+        File.Delete(_folder["prefs.json"]);
+        Directory.CreateDirectory(_folder["prefs.json"]);
+
+        var file = Preferences;
+        Assert.Equal(1d, file.Read()["level"]);
+        file.Write(new Dictionary<string, object> { ["level"] = 3d });
+
+        Assert.Equal(3d, Preferences.Read()["level"]);
+        Assert.True(Directory.Exists(_folder["prefs.json.damaged-1"]));
+        Assert.Single(_log.Errors);
     }
 
     [Fact]
