@@ -43,7 +43,7 @@ internal static class Program
         _ = SvgPictures.Preload(Icons.All);
         _ = Mixer.Preload([.. Sounds.Effects, Sounds.LobbyMusic, Sounds.ActionMusic]);
         var catalog = GameContent.CreateCatalog();
-        var phone = new PhoneServices(new LineFile(folder.PathOf("analytics.jsonl")).Append, DesktopNotifier.Show);
+        var phone = new PhoneServices(new LineFile(folder.PathOf(PlayerFolder.AnalyticsName)).Append, DesktopNotifier.Show);
         var mixer = new Mixer();
 
         using var host = new GameHost();

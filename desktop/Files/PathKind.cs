@@ -31,4 +31,32 @@ internal static class PathKinds
             _ => PathKind.None,
         };
     }
+
+    /// <summary>The first name of the form "file.damaged-N" that is free.</summary>
+    public static string FreeDamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+
+    /// <summary>Moves what stands at a path to the next free damaged name beside it, unopened, and gives that name.</summary>
+    /// <exception cref="StartException">It can be neither read nor moved, and playing would write over it.</exception>
+    public static string SetAside(string file)
+    {
+        var free = FreeDamagedName(file);
+        try
+        {
+            if (Of(file) == PathKind.Folder)
+            {
+                Directory.Move(file, free);
+            }
+            else
+            {
+                File.Move(file, free);
+            }
+
+            return free;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartException($"Vantor can neither read nor move {file}.", exception);
+        }
+    }
 }

@@ -4,6 +4,7 @@ namespace Vantor.Desktop;
 public sealed class PlayerFolder : IDisposable
 {
     public const string LogName = "vantor.log";
+    public const string AnalyticsName = "analytics.jsonl";
 
     private const string LockName = "vantor.lock";
     private const string ProbeName = "vantor.probe";
@@ -47,8 +48,17 @@ public sealed class PlayerFolder : IDisposable
             var heldLock = HoldLock(lockPath);
             try
             {
+                // Opening a pipe to write waits for a reader, for ever: one in place of a file that the game appends to
+                // or makes would hold the start.
+                var setAside = new[] { LogName, AnalyticsName, ProbeName }
+                    .Select(name => Path.Combine(path, name))
+                    .Where(file => PathKinds.Of(file) == PathKind.Other)
+                    .Select(file => $"{file} is not a regular file and was set aside as {PathKinds.SetAside(file)}")
+                    .ToList();
                 File.Create(Path.Combine(path, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
-                return new PlayerFolder(path, folderLock, heldLock);
+                var folder = new PlayerFolder(path, folderLock, heldLock);
+                setAside.ForEach(message => folder.Log.Write(new LogEntry(LogLevel.Warning, message)));
+                return folder;
             }
             catch
             {

@@ -74,7 +74,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     /// <summary>Writes the value to a file of its own beside the preferences, under the next free damaged name.</summary>
     public void SetAside(string key, string value)
     {
-        var file = FreeDamagedName(path);
+        var file = PathKinds.FreeDamagedName(path);
         using (var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write))
         {
             WriteJson(stream, new Dictionary<string, object> { [key] = value });
@@ -180,7 +180,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
-            log.Write(new LogEntry(LogLevel.Error, $"{file} is unreadable and was set aside as {SetAside(file)}"));
+            log.Write(new LogEntry(LogLevel.Error, $"{file} is unreadable and was set aside as {PathKinds.SetAside(file)}"));
             return null;
         }
 
@@ -202,7 +202,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
     /// <summary>Keeps the raw bytes of a damaged member under the next free damaged name, and says where.</summary>
     private static string SetAside(string file, byte[] raw)
     {
-        var free = FreeDamagedName(file);
+        var free = PathKinds.FreeDamagedName(file);
         try
         {
             using var stream = new FileStream(free, FileMode.CreateNew, FileAccess.Write);
@@ -212,31 +212,6 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceFile
         catch (Exception exception) when (exception.IsFileFailure())
         {
             return $"and could not be set aside: {exception.Message}";
-        }
-    }
-
-    private static string FreeDamagedName(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-
-    private static string SetAside(string file)
-    {
-        var free = FreeDamagedName(file);
-        try
-        {
-            if (PathKinds.Of(file) == PathKind.Folder)
-            {
-                Directory.Move(file, free);
-            }
-            else
-            {
-                File.Move(file, free);
-            }
-
-            return free;
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            throw new StartException($"Vantor can neither read nor move {file}.", exception);
         }
     }
 }

@@ -168,6 +168,22 @@ public sealed class PlayerFilesTests : IDisposable
         PlayerFolder.Open(_folder.FullPath).Dispose();
     }
 
+    [Theory]
+    [InlineData(PlayerFolder.LogName)]
+    [InlineData(PlayerFolder.AnalyticsName)]
+    [InlineData("vantor.probe")]
+    public async Task A_pipe_in_place_of_a_file_that_the_start_writes_is_set_aside_without_waiting_for_it(string name)
+    {
+        await Process.Start("mkfifo", _folder[name]).WaitForExitAsync();
+
+        using (await Task.Run(() => PlayerFolder.Open(_folder.FullPath)).WaitAsync(TimeSpan.FromSeconds(10)))
+        {
+            Assert.NotEqual(PathKind.Other, PathKinds.Of(_folder[name]));
+            Assert.Equal(PathKind.Other, PathKinds.Of(_folder[$"{name}.damaged-1"]));
+            Assert.Contains($"{name} is not a regular file", File.ReadAllText(_folder[PlayerFolder.LogName]));
+        }
+    }
+
     [Fact]
     public void A_folder_that_takes_no_new_file_is_refused_at_the_start_though_it_holds_the_lock()
     {
