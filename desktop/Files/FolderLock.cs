@@ -14,9 +14,21 @@ internal sealed partial class FolderLock : IDisposable
 
     private readonly int _descriptor;
 
-    private FolderLock(int descriptor) => _descriptor = descriptor;
+    private FolderLock(int descriptor, string? failure = null)
+    {
+        _descriptor = descriptor;
+        Warning = failure is null
+            ? null
+            : $"The folder could not be locked ({failure}): a second copy will not be kept out if vantor.lock is deleted.";
+    }
 
-    /// <summary>Null when another process holds the folder; one that holds nothing where the system has no such locks.</summary>
+    /// <summary>What to tell the log when the lock holds nothing though the system should have given one.</summary>
+    public string? Warning { get; }
+
+    /// <summary>
+    /// Null when another process holds the folder; one that holds nothing where the system has no such locks, or where it
+    /// failed to give one, which <see cref="Warning"/> then says.
+    /// </summary>
     public static FolderLock? Take(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -33,12 +45,12 @@ internal sealed partial class FolderLock : IDisposable
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // The lock on the file in the folder still keeps a second copy out, as long as that file is not deleted.
-            return new FolderLock(-1);
+            return new FolderLock(-1, exception.Message);
         }
 
         if (descriptor < 0)
         {
-            return new FolderLock(-1);
+            return new FolderLock(-1, Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
         }
 
         if (flock(descriptor, LockExclusive | LockNonBlocking) == 0)
@@ -55,7 +67,7 @@ internal sealed partial class FolderLock : IDisposable
         }
 
         _ = close(descriptor);
-        return new FolderLock(-1);
+        return new FolderLock(-1, Marshal.GetPInvokeErrorMessage(error));
     }
 
     public void Dispose()

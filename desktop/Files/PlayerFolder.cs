@@ -57,7 +57,11 @@ public sealed class PlayerFolder : IDisposable
                     .ToList();
                 File.Create(Path.Combine(path, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
                 var folder = new PlayerFolder(path, folderLock, heldLock);
-                setAside.ForEach(message => folder.Log.Write(new LogEntry(LogLevel.Warning, message)));
+                foreach (var warning in setAside.Append(folderLock.Warning).OfType<string>())
+                {
+                    folder.Log.Write(new LogEntry(LogLevel.Warning, warning));
+                }
+
                 return folder;
             }
             catch

@@ -185,6 +185,18 @@ public sealed class PlayerFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_the_system_refuses_holds_nothing_and_says_what_that_costs()
+    {
+        using (var held = FolderLock.Take(_folder.FullPath))
+        {
+            Assert.Null(held!.Warning);
+        }
+
+        using var refused = FolderLock.Take(_folder["missing"]);
+        Assert.Contains("a second copy will not be kept out if vantor.lock is deleted", refused!.Warning);
+    }
+
+    [Fact]
     public void A_folder_that_takes_no_new_file_is_refused_at_the_start_though_it_holds_the_lock()
     {
         PlayerFolder.Open(_folder.FullPath).Dispose();
