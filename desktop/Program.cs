@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main()
     {
+        SystemCulture.Settle();
         PlayerFolder? folder = null;
         try
         {

@@ -60,6 +60,19 @@ public class WindowInputTests
         Assert.Equal(language, DesktopApplication.LanguageFrom(variables.GetValueOrDefault));
     }
 
+    [Theory]
+    [InlineData("LANG=de_DE.UTF-8", "de-DE")]
+    [InlineData("LANG=ru_X.UTF-8", "ru")]
+    [InlineData("LANG=de_DE@euro LC_ALL=C.UTF-8", "de-DE")]
+    [InlineData("LANG=POSIX LC_ALL=", "")]
+    public void Formatting_follows_the_language_and_a_region_that_no_culture_knows_falls_back_to_it(
+        string environment, string culture)
+    {
+        var variables = environment.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+
+        Assert.Equal(culture, SystemCulture.From(variables.GetValueOrDefault).Name);
+    }
+
     private static void Xdotool(string commands)
     {
         using var xdotool = Process.Start("xdotool", $"search --sync --name ^Vantor$ {commands}");
