@@ -18,7 +18,10 @@ public class RateUsTests
 
         Answer(AskAfter(hours: 0)!.NoButton!);
         Assert.Null(AskAfter(hours: 71));
-        Answer(AskAfter(hours: 1)!.YesButton!);
+        Answer(AskAfter(hours: 1)!.NoButton!);
+        Assert.Null(AskAfter(hours: -71));
+        Assert.NotNull(AskAfter(hours: -2));
+        Answer(Scenes.Find<UIRateUs>()!.YesButton!);
         Assert.Null(AskAfter(hours: 1000));
         Assert.Equal(1, review.Launches);
 

@@ -63,10 +63,13 @@ public class RateUsController : Component
 
     protected virtual int GetRateUsResult() => Persistence.GetEncrypted(RateUsResultSaveKey, NOT_ANSWERED);
 
-    /// <summary>A missing or unreadable time of refusal counts as elapsed.</summary>
+    /// <summary>
+    /// A missing or unreadable time of refusal counts as elapsed, and so does one more than a delay ahead: it was written under
+    /// a clock that ran ahead, and would otherwise hold the question back for as long.
+    /// </summary>
     protected virtual bool IsRateUsDelayElapsed() =>
         ReadRefusalTime(Persistence.GetEncrypted(RateUsLastShow, "")) is not { } refusedAt
-        || (Clock.UtcNow - refusedAt).TotalSeconds >= RateUsDelaySec;
+        || Math.Abs((Clock.UtcNow - refusedAt).TotalSeconds) >= RateUsDelaySec;
 
     /// <summary>
     /// Reads the time in its one invariant form, and also in the culture's general form in which older versions wrote it:
