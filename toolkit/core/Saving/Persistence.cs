@@ -118,7 +118,7 @@ public static partial class Persistence
 
     /// <summary>
     /// Takes from the backup every scrambled record that does not decode where the backup's copy does, as the store is
-    /// read and before anything is written: the first save replaces the backup, and a record read late in the session
+    /// read and before anything is written: the first save replaces the backup, and a record read only later in the run
     /// would then have lost its good copy. The damaged text is set aside. A record of the wrong type still decodes, and is
     /// left to <see cref="GetEncrypted{T}(string, T)"/>, which knows its type.
     /// </summary>
