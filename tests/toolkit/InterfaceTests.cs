@@ -40,11 +40,7 @@ public class InterfaceTests
     public void A_fourth_toast_reuses_the_oldest_and_comes_to_the_top()
     {
         using var stage = Kit.Start();
-        stage.Assets.AddTemplate("Toast", () => SceneObject.Element("Toast")
-            .With(new Text(), out var text)
-            .With(new UIShowHideElement { bScale = true }, out var element)
-            .With(new UIPopupMessage { Description = text, SHE = element }));
-        var host = Kit.Live(new UIPopUps { InfoPanelRef = "Toast" });
+        var host = ToastHost(stage);
         foreach (var sid in new[] { "A", "B", "C", "D" })
         {
             host.ShowInfoPanel(sid, sid == "D" ? 5 : 1);
@@ -60,11 +56,7 @@ public class InterfaceTests
     public void A_burst_of_toasts_shows_the_latest_three_on_three_toasts()
     {
         using var stage = Kit.Start();
-        stage.Assets.AddTemplate("Toast", () => SceneObject.Element("Toast")
-            .With(new Text(), out var text)
-            .With(new UIShowHideElement { bScale = true }, out var element)
-            .With(new UIPopupMessage { Description = text, SHE = element }));
-        var host = Kit.Live(new UIPopUps { InfoPanelRef = "Toast" });
+        var host = ToastHost(stage);
         foreach (var sid in new[] { "A", "B", "C", "D", "E" })
         {
             host.ShowInfoPanel(sid, 1);
@@ -73,6 +65,15 @@ public class InterfaceTests
         stage.Step(3);
         var shown = host.Owner.GetAllInChildren<Text>().Select(text => text.Value).Order();
         Assert.Equal(["C", "D", "E"], shown);
+    }
+
+    private static UIPopUps ToastHost(TestStage stage)
+    {
+        stage.Assets.AddTemplate("Toast", () => SceneObject.Element("Toast")
+            .With(new Text(), out var text)
+            .With(new UIShowHideElement { bScale = true }, out var element)
+            .With(new UIPopupMessage { Description = text, SHE = element }));
+        return Kit.Live(new UIPopUps { InfoPanelRef = "Toast" });
     }
 
     [Theory]
