@@ -19,7 +19,14 @@ internal static class FrameTimes
 
         // Undrawn frames follow each other so fast that the runtime would still be optimising when they are over.
         Time(3 * TimedFrames, battle.Step);
-        return new() { [$"step_ms_{units}"] = Time(TimedFrames, battle.Step).Median() };
+        var (bytesBefore, collectionsBefore) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        var times = Time(TimedFrames, battle.Step);
+        return new()
+        {
+            [$"step_ms_{units}"] = times.Median(),
+            [$"step_bytes_{units}"] = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / TimedFrames,
+            [$"step_collections_{units}"] = GC.CollectionCount(0) - collectionsBefore,
+        };
     }
 
     public static Dictionary<string, double> InLobby()
