@@ -20,6 +20,9 @@ public struct Particle
 /// <summary>Plays an effect from the beginning each time it is enabled. Sizes and speeds follow the object's scale.</summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Visual
 {
+    /// <summary>Beyond this, the list grows as particles come, so that an effect's odd numbers cannot reserve much memory.</summary>
+    private const int MostAtOnce = 256;
+
     private readonly List<Particle> _particles = [];
     private float _time;
     private float _owed;
@@ -39,6 +42,10 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     {
         base.OnEnable();
         _particles.Clear();
+
+        // Room for as many as can live at once, made in one go rather than doubled up to it as they are born.
+        var mostAlive = effect.Burst + MathF.Ceiling(effect.Rate * effect.Lifetime.Max) + 1;
+        _particles.EnsureCapacity((int)Math.Clamp(mostAlive, 0, MostAtOnce));
         (_time, _owed) = (-effect.Delay, effect.Burst);
     }
 

@@ -2,6 +2,8 @@ namespace Stage;
 
 public sealed partial class SceneObject
 {
+    private static readonly Stack<List<SceneObject>> SpareObjectLists = [];
+
     /// <summary>Places several trees so that all their components are created before any is enabled.</summary>
     internal static void PlaceTogether(IEnumerable<SceneObject> roots)
     {
@@ -16,22 +18,32 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every component hears disabled and then destroyed while all the objects still exist.</summary>
-    internal static void DestroyTogether(IEnumerable<SceneObject> roots)
+    internal static void DestroyTogether(ReadOnlySpan<SceneObject> roots)
     {
-        List<SceneObject> objects = [];
+        // Rented, since units and shots are destroyed by the hundred, and a tear-down may start another.
+        var objects = SpareObjectLists.TryPop(out var spare) ? spare : [];
         foreach (var root in roots)
         {
             root.BeginTearDown(objects);
         }
 
-        var components = objects.SelectMany(gone => gone._components).ToList();
-        components.ForEach(component => component.SyncEnabled());
-        components.ForEach(component => component.AnnounceDestruction());
-        objects.ForEach(gone => gone.IsDestroyed = true);
+        var components = Lifecycle.RentList();
+        foreach (var gone in objects)
+        {
+            components.AddRange(gone._components);
+        }
+
+        components.ForEach(static component => component.SyncEnabled());
+        components.ForEach(static component => component.AnnounceDestruction());
+        objects.ForEach(static gone => gone.IsDestroyed = true);
         foreach (var gone in objects)
         {
             gone.FinishTearDown();
         }
+
+        Lifecycle.ReturnList(components);
+        objects.Clear();
+        SpareObjectLists.Push(objects);
     }
 
     /// <summary>Brings this tree's state in line with its parent's, and tells the components whose state changed.</summary>

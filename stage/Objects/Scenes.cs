@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 /// <summary>A scene as authored: its name and a function that builds its top-level objects.</summary>
@@ -81,7 +83,7 @@ public static class Scenes
     {
         while (TopLevel.FindAll(selected) is { Count: > 0 } roots)
         {
-            SceneObject.DestroyTogether(roots);
+            SceneObject.DestroyTogether(CollectionsMarshal.AsSpan(roots));
         }
     }
 }
