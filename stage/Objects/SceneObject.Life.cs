@@ -4,6 +4,8 @@ public sealed partial class SceneObject
 {
     private static readonly Stack<List<SceneObject>> SpareObjectLists = [];
 
+    static SceneObject() => ProcessState.OnReset(SpareObjectLists.Clear);
+
     /// <summary>Places several trees so that all their components are created before any is enabled.</summary>
     internal static void PlaceTogether(IEnumerable<SceneObject> roots)
     {
