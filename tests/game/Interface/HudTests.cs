@@ -104,4 +104,43 @@ public class HudTests
 
         Assert.Equal(shown, game.Shown<DeltaScoreVisual>().SingleOrDefault()?.m_deltaText.Value);
     }
+
+    [Fact]
+    public void A_floating_number_pops_drifts_and_fades_and_one_taken_over_starts_afresh()
+    {
+        using var game = Playtest.InLevel();
+        DeltaScoreVisual Show(float delta)
+        {
+            var data = DeltaScoreVisual.ShowData.Default() with { delta = delta, color = Color.White };
+            VantorStatics.PlayVFXDeltaScore(Vector3.Zero, data);
+            var text = delta > 0 ? $"+{delta}" : $"{delta}";
+            return game.Shown<DeltaScoreVisual>().LastOrDefault(number => number.m_deltaText.Value == text)!;
+        }
+
+        var loss = Show(-5);
+        var (number, text) = (loss.TweenTransform, loss.m_deltaText);
+        game.Wait(0.1f);
+        Assert.True(number.LocalScale.X > 1.1f, "A number swells as it appears.");
+        Assert.InRange(text.Alpha, 0.5f, 0.99f);
+        Assert.InRange(number.LocalPosition.Length(), 20, 128);
+
+        game.Wait(0.9f);
+        Assert.Equal((Vector3.One, 0f), (number.LocalScale, text.Alpha));
+        Assert.Equal(128, number.LocalPosition.Length(), 3);
+
+        // However often the pool hands the same copy on, each showing begins at the start of its way.
+        for (var i = 0; i < 3 * 9; i++)
+        {
+            Show(-3);
+            game.Step();
+        }
+
+        var gain = Show(+7);
+        Assert.Equal(("+7", Vector3.One, 1f), (gain.m_deltaText.Value, gain.TweenTransform.LocalScale, gain.m_deltaText.Alpha));
+        Assert.Equal(128, gain.TweenTransform.LocalPosition.Length(), 3);
+        game.Wait(0.1f);
+        Assert.True(gain.TweenTransform.LocalScale.X > 1.1f, "A number taken over swells again.");
+        game.Wait(0.9f);
+        Assert.Equal((Vector3.Zero, Vector3.One, 0f), (gain.TweenTransform.LocalPosition, gain.TweenTransform.LocalScale, gain.m_deltaText.Alpha));
+    }
 }
