@@ -18,7 +18,7 @@ internal sealed class Battle : IDisposable
     {
         _unitsEachSide = units / 2;
         Game = Playtest.InLevel(Level, Staging.FullHangar);
-        Game.FillMachine(Staging.MechGears);
+        Game.FillMachine([.. Staging.MechGears, .. Staging.StrikeGears]);
         Game.Wait(2);
     }
 

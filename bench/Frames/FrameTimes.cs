@@ -10,6 +10,9 @@ internal static class FrameTimes
     private const int TimedFrames = 900;
     private const int SettlingFrames = 120;
 
+    /// <summary>A scene's first second, in frames of the game's own step, may pay for what first comes on the field.</summary>
+    private const int FirstSecondFrames = 60;
+
     public static readonly Int2 WindowSize = new(540, 960);
 
     public static Dictionary<string, double> WithoutDrawing(int units)
@@ -35,10 +38,18 @@ internal static class FrameTimes
         using var game = Playtest.InLobby(level: 10, boxes: ["LB_COMMON", "LB_RARE"], Staging.FullHangar);
         Settle(game, host);
         var times = Time(TimedFrames, () => Play(game, host));
-        return new() { ["frame_ms_lobby"] = times.Median(), ["frame_p99_ms_lobby"] = times.Percentile(99) };
+        return new()
+        {
+            ["frame_ms_lobby"] = times.Median(),
+            ["frame_p99_ms_lobby"] = times.Percentile(99),
+            ["frame_worst_ms_lobby"] = times.Max(),
+        };
     }
 
-    /// <summary>From the fight's first frame on, so the first mech, shot and explosion of each kind count.</summary>
+    /// <summary>
+    /// From the fight's first frame on, so the first mech, shot, strike and explosion of each kind count. The worst frame is
+    /// the slowest after the first second; that second has a worst frame of its own.
+    /// </summary>
     public static Dictionary<string, double> InFight(int units)
     {
         using var host = OpenWindow();
@@ -57,7 +68,8 @@ internal static class FrameTimes
         {
             [$"frame_ms_{units}"] = times.Median(),
             [$"frame_p99_ms_{units}"] = times.Percentile(99),
-            [$"frame_worst_ms_{units}"] = times.Max(),
+            [$"frame_worst_ms_{units}"] = times[FirstSecondFrames..].Max(),
+            [$"frame_first_second_worst_ms_{units}"] = times[..FirstSecondFrames].Max(),
             [$"draw_calls_{units}"] = drawCalls.Median(),
             [$"units_on_field_{units}"] = unitsOnField.Median(),
         };
