@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Vantor.Desktop;
 
 /// <summary>What the things of one draw call share. A mirrored thing's triangles run the other way round.</summary>
-internal readonly record struct BatchKey(Mesh Mesh, Texture? BaseMap, Texture? EmissionMap, Blend Blend, bool IsMirrored);
+internal readonly record struct BatchKey(Mesh Mesh, Texture? BaseMap, Texture? EmissionMap, Blend Blend, bool IsMirrored)
+{
+    /// <summary>A material without emission reads no emission map.</summary>
+    public static BatchKey Of(Mesh mesh, in Material material, bool isMirrored) =>
+        new(mesh, material.BaseMap, material.Emission > 0 ? material.EmissionMap : null, material.Blend, isMirrored);
+
+    public static BatchKey Of(ParticleEffect effect) => new(MeshBatcher.ParticleSquare, effect.Texture, null, effect.Blend, false);
+}
 
 /// <summary>The instances of one draw call.</summary>
 /// <param name="serial">Settles the order of batches that lie equally deep, so that they do not flicker.</param>

@@ -52,9 +52,7 @@ internal sealed class MeshBatcher
         var instance = new MeshInstance(toView, renderer.Tint, material);
         if (instance.Tint.A > 0)
         {
-            var emissionMap = material.Emission > 0 ? material.EmissionMap : null;
-            BatchOf(new BatchKey(renderer.Mesh, material.BaseMap, emissionMap, material.Blend, toView.GetDeterminant() < 0))
-                .Add(instance);
+            BatchOf(BatchKey.Of(renderer.Mesh, material, toView.GetDeterminant() < 0)).Add(instance);
         }
     }
 
@@ -62,7 +60,7 @@ internal sealed class MeshBatcher
     {
         var effect = system.Effect;
         var material = new Material { IsLit = false, Blend = effect.Blend };
-        var batch = BatchOf(new BatchKey(ParticleSquare, effect.Texture, null, effect.Blend, IsMirrored: false));
+        var batch = BatchOf(BatchKey.Of(effect));
         foreach (ref readonly var particle in system.Particles)
         {
             var (angle, length) = (float.DegreesToRadians(particle.Angle), particle.Size);

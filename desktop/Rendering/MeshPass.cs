@@ -52,6 +52,9 @@ internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
         _meshes.NextFrame();
     }
 
+    /// <summary>Uploads a mesh that is not on the card yet, and holds it there for another while.</summary>
+    public void Keep(Mesh mesh) => Find(mesh);
+
     public void Dispose() => _meshes.Dispose();
 
     private void Upload(ReadOnlySpan<MeshBatch> batches)
@@ -69,6 +72,8 @@ internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
         gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
     }
 
+    private GpuMesh Find(Mesh mesh) => _meshes.TryGet(mesh, out var known) ? known : _meshes.Add(mesh, new GpuMesh(gl, mesh));
+
     private GpuMesh Prepare(BatchKey key, in Lens lens)
     {
         // Both maps are fetched before either is bound, because an upload binds.
@@ -76,7 +81,7 @@ internal sealed class MeshPass(GL gl, TextureStore textures) : IDisposable
         var emissionMap = key.EmissionMap is null ? null : textures[key.EmissionMap];
         baseMap?.Bind(0);
         emissionMap?.Bind(1);
-        var mesh = _meshes.TryGet(key.Mesh, out var known) ? known : _meshes.Add(key.Mesh, new GpuMesh(gl, key.Mesh));
+        var mesh = Find(key.Mesh);
         var program = _programs.For(baseMap is not null, emissionMap is not null, mesh.HasFlatUvs);
         program.Use();
         lens.ApplyTo(program);

@@ -1,23 +1,57 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Desktop;
 
 /// <summary>
-/// A speck of each kind of surface that effects are made of. Drivers finish compiling a shader only at its first use, so
-/// drawing these before play keeps the first explosion from stalling a frame.
+/// Draws a speck of each look out of sight before it is first needed. Drivers finish compiling a shader, and lay out a mesh
+/// or a texture, only at its first use, so doing it here keeps the first mech, strike or explosion of a kind from stalling
+/// the frame that shows it.
 /// </summary>
-internal static class Rehearsal
+internal sealed class Rehearsal
 {
+    private readonly HashSet<BatchKey> _rehearsed = [];
+    private readonly List<MeshBatch> _due = [];
+
     public static Lens Lens => new(Vector3.One, Quaternion.Identity, new Light(), Color.Black);
 
-    public static MeshBatch[] Batches()
+    /// <summary>The kinds of surface that effects are made of, before anything is prepared.</summary>
+    public static MeshBatch[] Basics()
     {
         var speck = PixelTexture.Paint(8, 8, (_, _) => Color.White);
-        return [Batch(null, Blend.Opaque), Batch(null, Blend.Alpha), Batch(speck, Blend.Alpha)];
+        return [Speck(new BatchKey(MeshBatcher.ParticleSquare, null, null, Blend.Opaque, false)),
+            Speck(new BatchKey(MeshBatcher.ParticleSquare, null, null, Blend.Alpha, false)),
+            Speck(new BatchKey(MeshBatcher.ParticleSquare, speck, null, Blend.Alpha, false))];
     }
 
-    private static MeshBatch Batch(Texture? map, Blend blend)
+    /// <summary>What the scene has prepared and has not been drawn yet; empty on most frames.</summary>
+    public ReadOnlySpan<MeshBatch> Due()
     {
-        var batch = new MeshBatch(new BatchKey(MeshBatcher.ParticleSquare, map, null, blend, IsMirrored: false), serial: 0);
+        _due.Clear();
+        foreach (var (mesh, material) in Preparation.Meshes)
+        {
+            AddIfNew(BatchKey.Of(mesh, material, isMirrored: false));
+        }
+
+        foreach (var effect in Preparation.Particles)
+        {
+            AddIfNew(BatchKey.Of(effect));
+        }
+
+        return CollectionsMarshal.AsSpan(_due);
+    }
+
+    private static MeshBatch Speck(BatchKey key)
+    {
+        var batch = new MeshBatch(key, serial: 0);
         batch.Add(new MeshInstance(Matrix4x4.CreateTranslation(Vector3.UnitZ), Color.White, new Material()));
         return batch;
+    }
+
+    private void AddIfNew(BatchKey key)
+    {
+        if (_rehearsed.Add(key))
+        {
+            _due.Add(Speck(key));
+        }
     }
 }

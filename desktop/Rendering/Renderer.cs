@@ -11,6 +11,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>In pixels: a pattern repeated more finely than this would cost more quads than it is worth.</summary>
     private const float SmallestRepeat = 8;
 
+    /// <summary>How often what the scene prepared is marked as still wanted: far more often than a cache lets go of it.</summary>
+    private const int KeepInterval = 60;
+
     private readonly GL _gl;
     private readonly TextureStore _textures;
     private readonly MeshBatcher _batcher = new();
@@ -20,7 +23,10 @@ internal sealed class Renderer : IDisposable
     private readonly QuadPass _quadPass;
     private readonly CanvasPainter _canvases;
     private readonly SmoothingPass? _smoothing;
+    private readonly Rehearsal _rehearsal = new();
+    private readonly RenderTarget _backstage;
     private RenderTarget? _view;
+    private long _frame;
 
     public Renderer(GL gl)
     {
@@ -32,8 +38,8 @@ internal sealed class Renderer : IDisposable
         _smoothing = SmoothingPass.IsNeededBy(gl) ? new SmoothingPass(gl) : null;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
-        using var backstage = new RenderTarget(gl, new Int2(8, 8), isMultisampled: _smoothing is null);
-        _meshes.Draw(Rehearsal.Batches(), Rehearsal.Lens, backstage);
+        _backstage = new RenderTarget(gl, new Int2(8, 8), isMultisampled: _smoothing is null);
+        _meshes.Draw(Rehearsal.Basics(), Rehearsal.Lens, _backstage);
     }
 
     public int MeshDrawCalls => _meshes.DrawCalls;
@@ -47,6 +53,7 @@ internal sealed class Renderer : IDisposable
         _textures.NextFrame();
         _batcher.NextFrame();
         _meshes.NextFrame();
+        ReadyPrepared();
 
         // The canvases are painted first, to learn which cameras' textures anything shows.
         _canvases.Paint(isStill);
@@ -94,6 +101,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _view?.Dispose();
+        _backstage.Dispose();
         _canvases.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
@@ -173,6 +181,32 @@ internal sealed class Renderer : IDisposable
         var min = camera.WorldToScreen(plane.ToWorld(area.Min.WithZ(0))).XY();
         var max = camera.WorldToScreen(plane.ToWorld(area.Max.WithZ(0))).XY();
         return (screen.Min + min, max - min);
+    }
+
+    /// <summary>Draws what the scene has newly prepared out of sight, and keeps all that it has prepared on the card.</summary>
+    private void ReadyPrepared()
+    {
+        if (_rehearsal.Due() is { IsEmpty: false } due)
+        {
+            _meshes.Draw(due, Rehearsal.Lens, _backstage);
+        }
+
+        if (_frame++ % KeepInterval != 0)
+        {
+            return;
+        }
+
+        foreach (var (mesh, material) in Preparation.Meshes)
+        {
+            _meshes.Keep(mesh);
+            _textures.Keep(material.BaseMap);
+            _textures.Keep(material.EmissionMap);
+        }
+
+        foreach (var effect in Preparation.Particles)
+        {
+            _textures.Keep(effect.Texture);
+        }
     }
 
     /// <summary>Null when there is nothing to see but the background.</summary>

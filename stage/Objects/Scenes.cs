@@ -72,6 +72,7 @@ public static class Scenes
         _requested = null;
         DestroyRoots(root => !root.IsKept);
         Lifecycle.ForgetDestroyed();
+        Preparation.Forget();
         ActiveIndex = index;
         Time.MarkSceneLoad();
         Guard.Run(World.Setup.Scenes[index], static scene => SceneObject.PlaceTogether([.. scene.Build()]));

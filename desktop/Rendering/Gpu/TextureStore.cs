@@ -24,6 +24,15 @@ internal sealed class TextureStore(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Uploads a picture that is not on the card yet, and holds it there for another while. A camera's is left.</summary>
+    public void Keep(Texture? texture)
+    {
+        if (texture is not (null or RenderTexture))
+        {
+            _ = this[texture];
+        }
+    }
+
     /// <summary>Whether anything has asked for a camera's picture in this frame.</summary>
     public bool IsShown(RenderTexture texture) => _shown.Contains(texture);
 

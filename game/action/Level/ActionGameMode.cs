@@ -101,6 +101,7 @@ public partial class ActionGameMode : GameMode
         Gears.BeginPlay();
         Constructor.BeginPlay(CurrentLevelData.actionLevelConstructorData.initialGears);
         CamController.BeginPlay();
+        yield return PrepareFight();
     }
 
     protected override void InitializeComponentsReferences()

@@ -33,6 +33,22 @@ public class RenderingTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 20, 0, 200);
     }
 
+    /// <summary>What is prepared is drawn out of sight at the start of the frame, which must leave no trace in the picture.</summary>
+    [Fact]
+    public void A_scene_that_prepared_what_it_shows_is_drawn_as_one_that_did_not()
+    {
+        using var host = new GameHost(Size);
+        var (plain, prepared) = (Drawn(host, prepare: false), Drawn(host, prepare: true));
+
+        for (var y = 0; y < Size.Y; y += 3)
+        {
+            for (var x = 0; x < Size.X; x += 3)
+            {
+                Assert.Equal(plain[x, y], prepared[x, y]);
+            }
+        }
+    }
+
     [Fact]
     public void Any_number_of_tinted_copies_is_one_draw_call()
     {
@@ -156,6 +172,22 @@ public class RenderingTests
 
     private static SceneObject Pane(Color color, Blend blend = Blend.Opaque) =>
         new SceneObject("Pane").With(new MeshRenderer(Square, new Material { Color = color, Blend = blend, IsLit = false }));
+
+    private static Screenshot Drawn(GameHost host, bool prepare)
+    {
+        using var stage = TestScene.Start();
+        TestScene.Place();
+        if (prepare)
+        {
+            foreach (var root in Scenes.Roots)
+            {
+                Preparation.Prepare(root);
+            }
+        }
+
+        stage.Wait(0.5f);
+        return host.Capture();
+    }
 
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, but saw {actual}.");
