@@ -17,7 +17,7 @@ public class StaticStateTests
     private static readonly string[] Exempt =
     [
         "Stage.World.", "Stage.FrameContext.", "Stage.ProcessState.",
-        "Stage.Lifecycle.PhasesByType", "Stage.Lifecycle.SpareLists",
+        "Stage.Lifecycle.PhasesByType", "Stage.Lifecycle.SpareLists", "Stage.Preparation.Compiled",
     ];
 
     [Fact]
