@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Stage;
@@ -13,8 +14,7 @@ internal sealed class CellGrid
 
     private readonly List<int> _entries = [];
     private int[] _cellStarts = [];
-    private int[] _stamps = [];
-    private int _stamp;
+    private ulong[] _marks = [];
     private Vector2 _origin;
     private float _cellSize;
     private int _columns;
@@ -24,7 +24,7 @@ internal sealed class CellGrid
     public void Clear()
     {
         _entries.Clear();
-        (_cellStarts, _stamps, _stamp) = ([], [], 0);
+        (_cellStarts, _marks) = ([], []);
         (_origin, _cellSize, _columns, _rows) = (Vector2.Zero, 0, 0, 0);
     }
 
@@ -33,10 +33,9 @@ internal sealed class CellGrid
     public void Build(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, float cellSize)
     {
         _entries.Clear();
-        if (_stamps.Length < boxes.Length)
+        if (_marks.Length * 64 < boxes.Length)
         {
-            _stamps = new int[boxes.Length];
-            _stamp = 0;
+            _marks = new ulong[(boxes.Length + 63) / 64];
         }
 
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
@@ -122,14 +121,10 @@ internal sealed class CellGrid
             return;
         }
 
-        if (++_stamp == int.MaxValue)
-        {
-            Array.Clear(_stamps);
-            _stamp = 1;
-        }
-
+        // Marked in a bit for each box, and then read out by the bits in turn, which puts them in order without a sort.
         var entries = CollectionsMarshal.AsSpan(_entries);
         var (first, last) = (CellOf(min), CellOf(max));
+        var (lowest, highest) = (int.MaxValue, -1);
         for (var row = first.Y; row <= last.Y; row++)
         {
             for (var column = first.X; column <= last.X; column++)
@@ -137,16 +132,21 @@ internal sealed class CellGrid
                 var cell = row * _columns + column;
                 foreach (var box in entries[_cellStarts[cell].._cellStarts[cell + 1]])
                 {
-                    if (_stamps[box] != _stamp)
-                    {
-                        _stamps[box] = _stamp;
-                        found.Add(box);
-                    }
+                    _marks[box >> 6] |= 1UL << box;
+                    (lowest, highest) = (Math.Min(lowest, box), Math.Max(highest, box));
                 }
             }
         }
 
-        found.Sort();
+        for (var word = lowest >> 6; word <= highest >> 6; word++)
+        {
+            for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
+            {
+                found.Add((word << 6) + BitOperations.TrailingZeroCount(bits));
+            }
+
+            _marks[word] = 0;
+        }
     }
 
     private static bool IsFinite(Vector2 min, Vector2 max) =>

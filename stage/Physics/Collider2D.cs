@@ -29,6 +29,9 @@ public abstract class Collider2D : Component
     /// <summary>As of the last physics step.</summary>
     internal Footprint Footprint { get; private set; }
 
+    /// <summary>A solid's place among the solids when they were last filed, at the start of a step.</summary>
+    internal int FiledAt { get; set; }
+
     /// <summary>The solids in a trigger, or the triggers that a solid is in.</summary>
     internal List<Collider2D> Touching { get; } = [];
 
@@ -42,6 +45,9 @@ public abstract class Collider2D : Component
     }
 
     public bool Ignores(Collider2D other) => _ignored?.Contains(other) == true;
+
+    /// <summary>Whether it ignores anything at all; every ignoring goes both ways.</summary>
+    internal bool IgnoresAny => _ignored is not null;
 
     internal void Place(Vector2 center) => Footprint = FootprintAt(center);
 

@@ -13,7 +13,19 @@ internal static class Crowd
 
     private static readonly List<Member> Members = [];
 
-    static Crowd() => ProcessState.OnReset(Members.Clear);
+    private static readonly Strips Bands = new();
+    private static readonly List<int> Nearby = [];
+
+    /// <summary>Each body's centre and radius, in the order of the sweep.</summary>
+    private static Vector3[] _circles = [];
+
+    static Crowd() => ProcessState.OnReset(() =>
+    {
+        Members.Clear();
+        Bands.Clear();
+        Nearby.Clear();
+        _circles = [];
+    });
 
     /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
     public static bool TryAdd(Collider2D collider)
@@ -45,17 +57,33 @@ internal static class Crowd
         var members = CollectionsMarshal.AsSpan(Members);
         foreach (ref var member in members)
         {
-            (member.Center, member.Push) = (member.Collider.Center, Vector2.Zero);
+            (member.Center, member.Push, member.IgnoresAny) = (member.Collider.Center, Vector2.Zero, member.Collider.IgnoresAny);
         }
 
         SortByBottom(members);
+
+        // The sweep reads only where each body is and how large, so those lie packed together in the order of the sweep.
+        if (_circles.Length < members.Length)
+        {
+            _circles = new Vector3[Members.Capacity];
+        }
+
+        var circles = _circles.AsSpan(0, members.Length);
         for (var i = 0; i < members.Length; i++)
         {
-            var top = members[i].Center.Y + members[i].Radius;
-            for (var j = i + 1; j < members.Length && members[j].Bottom < top; j++)
+            circles[i] = new Vector3(members[i].Center, members[i].Radius);
+        }
+
+        Bands.Build(circles);
+        for (var i = 0; i < circles.Length; i++)
+        {
+            var circle = circles[i];
+            Bands.Follow(i, circle.Y + circle.Z, circles, Nearby);
+            foreach (var j in Nearby)
             {
-                var reach = members[i].Radius + members[j].Radius;
-                if (Vector2.DistanceSquared(members[i].Center, members[j].Center) < reach * reach)
+                var other = circles[j];
+                var reach = circle.Z + other.Z;
+                if (Vector2.DistanceSquared(new Vector2(circle.X, circle.Y), new Vector2(other.X, other.Y)) < reach * reach)
                 {
                     PushApart(ref members[i], ref members[j]);
                 }
@@ -102,7 +130,7 @@ internal static class Crowd
 
     private static void PushApart(ref Member a, ref Member b)
     {
-        if (a.Collider.Ignores(b.Collider))
+        if (a.IgnoresAny && a.Collider.Ignores(b.Collider))
         {
             return;
         }
@@ -122,6 +150,9 @@ internal static class Crowd
         public float Mass;
         public Vector2 Center;
         public Vector2 Push;
+
+        /// <summary>As of this step, so that the pairs need not reach into the colliders.</summary>
+        public bool IgnoresAny;
 
         public readonly float Bottom => Center.Y - Radius;
     }

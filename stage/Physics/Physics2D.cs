@@ -18,6 +18,10 @@ internal static class Physics2D
     private static readonly CellGrid SolidCells = new();
     private static readonly List<int> Nearby = [];
 
+    /// <summary>By the solid's place in this step's filing: those that the trigger being sensed already touches.</summary>
+    private static int[] _touchStamps = [];
+
+    private static int _touchStamp;
     private static float _owedSeconds;
 
     static Physics2D() => ProcessState.OnReset(() =>
@@ -29,6 +33,7 @@ internal static class Physics2D
         SolidBoxes.Clear();
         SolidCells.Clear();
         Nearby.Clear();
+        (_touchStamps, _touchStamp) = ([], 0);
         _owedSeconds = 0;
     });
 
@@ -90,14 +95,21 @@ internal static class Physics2D
         SolidFootprints.Clear();
         SolidBoxes.Clear();
         var sizes = 0f;
-        foreach (var solid in Solids)
+        for (var i = 0; i < Solids.Count; i++)
         {
+            var solid = Solids[i];
             var corners = solid.Footprint.Corners;
+            solid.FiledAt = i;
             SolidFootprints.Add(solid.Footprint);
             SolidBoxes.Add(corners);
             sizes += Vector2.Max(corners.Max - corners.Min, Vector2.Zero) is var size && float.IsFinite(size.X + size.Y)
                 ? MathF.Max(size.X, size.Y)
                 : 0;
+        }
+
+        if (_touchStamps.Length < Solids.Count)
+        {
+            (_touchStamps, _touchStamp) = (new int[Solids.Capacity], 0);
         }
 
         SolidCells.Build(CollectionsMarshal.AsSpan(SolidBoxes), sizes / Math.Max(1, Solids.Count));
@@ -106,9 +118,24 @@ internal static class Physics2D
     private static void Sense(Collider2D trigger)
     {
         var area = trigger.Footprint;
+        if (++_touchStamp == int.MaxValue)
+        {
+            Array.Clear(_touchStamps);
+            _touchStamp = 1;
+        }
+
         for (var i = trigger.Touching.Count - 1; i >= 0; i--)
         {
-            if (trigger.Touching[i] is var solid && !area.Overlaps(solid.Footprint))
+            var solid = trigger.Touching[i];
+            if (area.Overlaps(solid.Footprint))
+            {
+                // One that joined after this step's filing is no candidate, and needs no mark.
+                if (solid.FiledAt < Solids.Count && Solids[solid.FiledAt] == solid)
+                {
+                    _touchStamps[solid.FiledAt] = _touchStamp;
+                }
+            }
+            else
             {
                 // By its place: a blast touches scores of bodies, and a search of its list for each would cost their square.
                 trigger.Touching.RemoveAt(i);
@@ -122,16 +149,13 @@ internal static class Physics2D
         SolidCells.Find(min, max, Nearby);
         foreach (var i in Nearby)
         {
-            if (area.Overlaps(footprints[i]) && !AreTouching(trigger, Solids[i]) && !trigger.Ignores(Solids[i]))
+            if (area.Overlaps(footprints[i]) && _touchStamps[i] != _touchStamp && !trigger.Ignores(Solids[i]))
             {
                 Meet(trigger, Solids[i]);
             }
         }
-    }
 
-    // Either list answers, and the shorter answers sooner: a wall may hold every bullet that has flown into it.
-    private static bool AreTouching(Collider2D trigger, Collider2D solid) =>
-        trigger.Touching.Count <= solid.Touching.Count ? trigger.Touching.Contains(solid) : solid.Touching.Contains(trigger);
+    }
 
     private static void Meet(Collider2D trigger, Collider2D solid)
     {

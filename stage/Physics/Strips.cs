@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>
+/// Files circles, given in the order of a sweep from the bottom up, into upright strips at least as wide as any two can reach,
+/// so that a circle meets only those of its own strip and the two beside it, and still in the order of the sweep.
+/// </summary>
+internal sealed class Strips
+{
+    private readonly List<int> _entries = [];
+    private int[] _starts = [];
+    private int[] _cursors = [];
+    private int[] _stripOf = [];
+    private int _count;
+
+    /// <summary>Lets go of the memory that held them.</summary>
+    public void Clear()
+    {
+        _entries.Clear();
+        (_starts, _cursors, _stripOf, _count) = ([], [], [], 0);
+    }
+
+    /// <param name="circles">Centre and radius of each, by its bottom.</param>
+    public void Build(ReadOnlySpan<Vector3> circles)
+    {
+        var (left, right, widest) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
+        foreach (var circle in circles)
+        {
+            if (float.IsFinite(circle.X))
+            {
+                (left, right) = (MathF.Min(left, circle.X), MathF.Max(right, circle.X));
+            }
+
+            widest = MathF.Max(widest, circle.Z);
+        }
+
+        // A margin keeps a pair that rounding puts in strips two apart out of reach of each other. Strips are never more than
+        // circles, so that far-flung ones cannot cost memory.
+        var (width, span) = (2.01f * widest + 1e-3f, right - left);
+        _count = span > 0 ? (int)Math.Min(span / width + 1, Math.Max(1, circles.Length)) : 1;
+        width = _count > 1 ? MathF.Max(width, span / (_count - 1) * 1.001f) : width;
+
+        if (_stripOf.Length < circles.Length)
+        {
+            _stripOf = new int[circles.Length * 2];
+        }
+
+        if (_starts.Length < _count + 1)
+        {
+            (_starts, _cursors) = (new int[_count + 1], new int[_count]);
+        }
+
+        var starts = _starts.AsSpan(0, _count + 1);
+        starts.Clear();
+        for (var i = 0; i < circles.Length; i++)
+        {
+            var strip = (int)Math.Clamp((circles[i].X - left) / width, 0, _count - 1);
+            _stripOf[i] = strip;
+            starts[strip + 1]++;
+        }
+
+        for (var strip = 1; strip <= _count; strip++)
+        {
+            starts[strip] += starts[strip - 1];
+        }
+
+        CollectionsMarshal.SetCount(_entries, circles.Length);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        starts[..^1].CopyTo(_cursors);
+        for (var i = 0; i < circles.Length; i++)
+        {
+            entries[_cursors[_stripOf[i]]++] = i;
+        }
+
+        starts[..^1].CopyTo(_cursors);
+    }
+
+    /// <summary>
+    /// The circles after the given one in the sweep, up to the first whose bottom is at or above <paramref name="top"/>, that lie
+    /// in its strip or a strip beside it, in the order of the sweep. Asked for each circle in turn.
+    /// </summary>
+    /// <param name="found">Cleared first.</param>
+    public void Follow(int circle, float top, ReadOnlySpan<Vector3> circles, List<int> found)
+    {
+        found.Clear();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var strip = _stripOf[circle];
+        var (a, aEnd) = Stream(strip - 1, circle, entries);
+        var (b, bEnd) = Stream(strip, circle, entries);
+        var (c, cEnd) = Stream(strip + 1, circle, entries);
+        while (true)
+        {
+            var next = a < aEnd ? entries[a] : int.MaxValue;
+            next = b < bEnd && entries[b] < next ? entries[b] : next;
+            next = c < cEnd && entries[c] < next ? entries[c] : next;
+
+            // Those after it in the sweep begin no lower, so none of them reaches below the top either.
+            if (next == int.MaxValue || !(circles[next].Y - circles[next].Z < top))
+            {
+                return;
+            }
+
+            a += a < aEnd && entries[a] == next ? 1 : 0;
+            b += b < bEnd && entries[b] == next ? 1 : 0;
+            c += c < cEnd && entries[c] == next ? 1 : 0;
+            found.Add(next);
+        }
+    }
+
+    // The strip's circles after the given one: each cursor only moves forward, as the circles are asked for in turn.
+    private (int Start, int End) Stream(int strip, int circle, ReadOnlySpan<int> entries)
+    {
+        if (strip < 0 || strip >= _count)
+        {
+            return (0, 0);
+        }
+
+        var end = _starts[strip + 1];
+        ref var cursor = ref _cursors[strip];
+        while (cursor < end && entries[cursor] <= circle)
+        {
+            cursor++;
+        }
+
+        return (cursor, end);
+    }
+}
