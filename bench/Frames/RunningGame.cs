@@ -56,6 +56,18 @@ internal sealed class RunningGame : IDisposable
         OnWindow($"mousemove --window %1 {(int)(share.X * width)} {(int)((1 - share.Y) * height)} click 1");
     }
 
+    /// <summary>Presses, moves in steps as a hand does, and lets go.</summary>
+    /// <param name="from">Of the screen, from the bottom left, as is <paramref name="to"/>.</param>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 10;
+        var (width, height) = FrameTimes.WindowSize;
+        var moves = Enumerable.Range(1, steps).Select(step => Vector2.Lerp(from, to, (float)step / steps))
+            .Select(share => $"mousemove --window %1 {(int)(share.X * width)} {(int)((1 - share.Y) * height)} sleep 0.05");
+        OnWindow($"mousemove --window %1 {(int)(from.X * width)} {(int)((1 - from.Y) * height)} mousedown 1 sleep 0.1 "
+            + $"{string.Join(' ', moves)} mouseup 1");
+    }
+
     /// <summary>Takes the window off the display, which is all that a window manager does to minimise it.</summary>
     public void Minimise() => OnWindow("windowunmap");
 
