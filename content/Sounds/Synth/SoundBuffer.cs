@@ -17,7 +17,7 @@ internal sealed class SoundBuffer(float seconds)
         var buffer = new SoundBuffer(seconds);
         foreach (var tone in tones)
         {
-            buffer.Add(tone.Render(++seed), tone.Start);
+            tone.AddTo(buffer.Samples, LengthOf(tone.Start) % buffer.Samples.Length, ++seed);
         }
 
         return buffer;

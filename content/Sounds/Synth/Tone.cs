@@ -45,17 +45,21 @@ internal sealed record Tone(Waveform Waveform, Glide Pitch, Envelope Envelope, f
 
     public Tone Transposed(float factor) => this with { Pitch = Pitch * factor, Cutoff = Cutoff * factor };
 
+    /// <summary>
+    /// Adds the tone to a loop from a sample on; what runs off its end carries on at its start. Written straight into the loop,
+    /// the hundreds of tones of a tune leave no arrays of their own behind.
+    /// </summary>
     // It runs only while the game starts, so it cannot wait to be found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float[] Render(int seed)
+    public void AddTo(Span<float> loop, int position, int seed)
     {
-        var samples = new float[SoundBuffer.LengthOf(Envelope.Seconds)];
+        var length = SoundBuffer.LengthOf(Envelope.Seconds);
         var oscillator = new Oscillator(Waveform, seed);
         var filter = new ToneFilter();
         var level = 0f;
-        for (var first = 0; first < samples.Length; first += BlockLength)
+        for (var first = 0; first < length; first += BlockLength)
         {
-            var end = Math.Min(first + BlockLength, samples.Length);
+            var end = Math.Min(first + BlockLength, length);
             var time = (float)end / AudioClip.SampleRate;
             var step = Pitch.At(time) * (1 + Wobble(Vibrato, time)) / AudioClip.SampleRate;
             var targetLevel = Gain * Envelope.At(time) * (1 + Wobble(Tremolo, time)) / (1 + Tremolo.Depth);
@@ -65,11 +69,10 @@ internal sealed record Tone(Waveform Waveform, Glide Pitch, Envelope Envelope, f
             {
                 var (low, band) = filter.Next(oscillator.Next(step));
                 level += levelStep;
-                samples[i] = level * (IsBandPass ? band : low);
+                loop[position] += level * (IsBandPass ? band : low);
+                position = position + 1 == loop.Length ? 0 : position + 1;
             }
         }
-
-        return samples;
     }
 
     private static float Wobble((float Hertz, float Depth) wobble, float time) =>
