@@ -39,19 +39,11 @@ internal static class Program
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
     }
 
-    /// <summary>
-    /// Synthesising the sounds makes over a hundred megabytes of large arrays that live for a moment, around the clips that
-    /// stay. The collector keeps the space that they took, and the holes among the clips, for good: large objects are not
-    /// moved, and it gives back free space only a little at a time at collections, which are rare once the game is loaded.
-    /// One collection that compacts them and gives back all it can, while the loader is still up, takes some 20 ms.
-    /// </summary>
-    private static void GiveBackLoadingMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
     private static void Play(PlayerFolder folder)
     {
         var preloads = Task.WhenAll(
             SvgPictures.Preload(Icons.All), Mixer.Preload([.. Sounds.Effects, Sounds.LobbyMusic, Sounds.ActionMusic]));
-        _ = preloads.ContinueWith(_ => GiveBackLoadingMemory(), TaskScheduler.Default);
+        _ = preloads.ContinueWith(_ => Collector.GiveBackFreeSpace(), TaskScheduler.Default);
         var catalog = GameContent.CreateCatalog();
         var phone = new PhoneServices(new LineFile(folder.PathOf(PlayerFolder.AnalyticsName)).Append, DesktopNotifier.Show);
         var mixer = new Mixer();

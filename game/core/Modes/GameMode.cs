@@ -65,6 +65,8 @@ public class GameMode : AManager<GameMode>
 
     protected virtual void PostInit()
     {
+        // The loader still covers the scene, whose loading leaves much free space behind.
+        Collector.GiveBackFreeSpace();
         UILoaderBetween.Hide(null);
         Initialized = true;
         e_onGameModeInitialized?.Invoke(this);
