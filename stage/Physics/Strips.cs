@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Stage;
@@ -12,13 +13,14 @@ internal sealed class Strips
     private int[] _starts = [];
     private int[] _cursors = [];
     private int[] _stripOf = [];
+    private ulong[] _marks = [];
     private int _count;
 
     /// <summary>Lets go of the memory that held them.</summary>
     public void Clear()
     {
         _entries.Clear();
-        (_starts, _cursors, _stripOf, _count) = ([], [], [], 0);
+        (_starts, _cursors, _stripOf, _marks, _count) = ([], [], [], [], 0);
     }
 
     /// <param name="circles">Centre and radius of each, by its bottom.</param>
@@ -43,7 +45,7 @@ internal sealed class Strips
 
         if (_stripOf.Length < circles.Length)
         {
-            _stripOf = new int[circles.Length * 2];
+            (_stripOf, _marks) = (new int[circles.Length * 2], new ulong[(circles.Length * 2 + 63) / 64]);
         }
 
         if (_starts.Length < _count + 1)
@@ -86,25 +88,28 @@ internal sealed class Strips
         found.Clear();
         var entries = CollectionsMarshal.AsSpan(_entries);
         var strip = _stripOf[circle];
-        var (a, aEnd) = Stream(strip - 1, circle, entries);
-        var (b, bEnd) = Stream(strip, circle, entries);
-        var (c, cEnd) = Stream(strip + 1, circle, entries);
-        while (true)
-        {
-            var next = a < aEnd ? entries[a] : int.MaxValue;
-            next = b < bEnd && entries[b] < next ? entries[b] : next;
-            next = c < cEnd && entries[c] < next ? entries[c] : next;
+        var highest = circle;
 
-            // Those after it in the sweep begin no lower, so none of them reaches below the top either.
-            if (next == int.MaxValue || !(circles[next].Y - circles[next].Z < top))
+        // Each strip's circles are marked in a bit apiece and read out by the bits in turn, which merges the three in order.
+        for (var beside = strip - 1; beside <= strip + 1; beside++)
+        {
+            var (start, end) = Stream(beside, circle, entries);
+            for (var at = start; at < end && circles[entries[at]].Y - circles[entries[at]].Z < top; at++)
             {
-                return;
+                var other = entries[at];
+                _marks[other >> 6] |= 1UL << other;
+                highest = Math.Max(highest, other);
+            }
+        }
+
+        for (var word = circle >> 6; word <= highest >> 6; word++)
+        {
+            for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
+            {
+                found.Add((word << 6) + BitOperations.TrailingZeroCount(bits));
             }
 
-            a += a < aEnd && entries[a] == next ? 1 : 0;
-            b += b < bEnd && entries[b] == next ? 1 : 0;
-            c += c < cEnd && entries[c] == next ? 1 : 0;
-            found.Add(next);
+            _marks[word] = 0;
         }
     }
 
