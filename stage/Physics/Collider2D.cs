@@ -29,6 +29,9 @@ public abstract class Collider2D : Component
     /// <summary>As of the last physics step.</summary>
     internal Footprint Footprint { get; private set; }
 
+    /// <summary>Its own among the contacts, given at its first; 0 before.</summary>
+    internal long ContactNumber { get; set; }
+
     /// <summary>A solid's place among the solids when they were last filed, at the start of a step.</summary>
     internal int FiledAt { get; set; }
 
