@@ -11,6 +11,8 @@ internal sealed class Rehearsal
 {
     private readonly HashSet<BatchKey> _rehearsed = [];
     private readonly List<MeshBatch> _due = [];
+    private int _meshesSeen;
+    private int _particlesSeen;
 
     public static Lens Lens => new(Vector3.One, Quaternion.Identity, new Light(), Color.Black);
 
@@ -27,16 +29,26 @@ internal sealed class Rehearsal
     public ReadOnlySpan<MeshBatch> Due()
     {
         _due.Clear();
-        foreach (var (mesh, material) in Preparation.Meshes)
+        var meshes = Preparation.Meshes;
+        var particles = Preparation.Particles;
+
+        // A scene prepares more as it loads; fewer than before means that another scene has begun.
+        if (meshes.Length < _meshesSeen || particles.Length < _particlesSeen)
+        {
+            (_meshesSeen, _particlesSeen) = (0, 0);
+        }
+
+        foreach (var (mesh, material) in meshes[_meshesSeen..])
         {
             AddIfNew(BatchKey.Of(mesh, material, isMirrored: false));
         }
 
-        foreach (var effect in Preparation.Particles)
+        foreach (var effect in particles[_particlesSeen..])
         {
             AddIfNew(BatchKey.Of(effect));
         }
 
+        (_meshesSeen, _particlesSeen) = (meshes.Length, particles.Length);
         return CollectionsMarshal.AsSpan(_due);
     }
 
