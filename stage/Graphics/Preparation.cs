@@ -6,7 +6,8 @@ namespace Stage;
 
 /// <summary>
 /// What the loaded scene may draw before it first draws it, kept until the next scene load for the device to ready before the
-/// first frame that shows it, and to hold for as long as the scene may still show it.
+/// first frame that shows it, and to hold for as long as the scene may still show it. Preparing a tree also compiles the code
+/// of its kinds of component, which would otherwise be compiled in the frame in which the first of each wakes.
 /// </summary>
 public static class Preparation
 {
