@@ -34,7 +34,8 @@ internal sealed class Strips
                 (left, right) = (MathF.Min(left, circle.X), MathF.Max(right, circle.X));
             }
 
-            widest = MathF.Max(widest, circle.Z);
+            // A body whose size is not a number pushes nothing, and must not make the strips so.
+            widest = float.IsFinite(circle.Z) ? MathF.Max(widest, circle.Z) : widest;
         }
 
         // A margin keeps a pair that rounding puts in strips two apart out of reach of each other. Strips are never more than

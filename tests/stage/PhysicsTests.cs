@@ -131,6 +131,20 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_body_whose_size_is_not_a_number_leaves_the_others_giving_way()
+    {
+        using var stage = TestStage.Start();
+        SceneObject Body(float x, float radius) =>
+            new SceneObject("Body").At(x, 0).With(new CircleCollider { Radius = radius }).With(new Body2D()).Place();
+        var (left, right) = (Body(0, 0.4f), Body(0.5f, 0.4f));
+        Body(0.2f, float.NaN);
+
+        stage.Step();
+
+        Assert.True(right.Transform.Position.X - left.Transform.Position.X > 0.5f);
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_enabled_box_on_its_layers()
     {
         using var stage = TestStage.Start();

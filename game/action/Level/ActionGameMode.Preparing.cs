@@ -29,7 +29,7 @@ public partial class ActionGameMode
         ];
         for (var i = 0; i < templates.Length; i++)
         {
-            Prepare(templates[i]);
+            TryToPrepare(templates[i]);
             if (i % PREPARED_PER_FRAME == PREPARED_PER_FRAME - 1)
             {
                 yield return null;
@@ -37,6 +37,19 @@ public partial class ActionGameMode
         }
 
         yield return null;
+    }
+
+    /// <summary>Preparing only saves time later: a template that fails here must not keep the level behind its loader.</summary>
+    private static void TryToPrepare(Template a_template)
+    {
+        try
+        {
+            Prepare(a_template);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static void Prepare(Template a_template)

@@ -95,13 +95,15 @@ public partial class ActionGameMode : GameMode
     protected override IEnumerator InitRoutine()
     {
         yield return base.InitRoutine();
+
+        // Before anything of the level begins, so that the machine does not turn, fill or tick behind the loader meanwhile.
+        yield return PrepareFight();
         Combat.BeginPlay(CurrentLevelData);
 
         // The equipped set must be listening before the grid places the first gears.
         Gears.BeginPlay();
         Constructor.BeginPlay(CurrentLevelData.actionLevelConstructorData.initialGears);
         CamController.BeginPlay();
-        yield return PrepareFight();
     }
 
     protected override void InitializeComponentsReferences()

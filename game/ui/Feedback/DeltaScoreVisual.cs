@@ -46,7 +46,8 @@ public class DeltaScoreVisual : Component
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnUpdate()
+    // Late, so that a number shown at any point of a frame, by a hit, a routine or a new copy, takes its first step in it.
+    protected override void OnLateUpdate()
     {
         if (m_isPlaying)
         {
@@ -58,7 +59,7 @@ public class DeltaScoreVisual : Component
     private static string TextOf(float a_delta, string a_postfix)
     {
         var key = (a_delta.RoundToInt(), a_delta > 0);
-        if (a_postfix.Length > 0)
+        if (!string.IsNullOrEmpty(a_postfix))
         {
             return Format(key, a_postfix);
         }

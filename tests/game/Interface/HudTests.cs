@@ -106,6 +106,15 @@ public class HudTests
     }
 
     [Fact]
+    public void A_floating_number_without_a_postfix_shows_the_number_alone()
+    {
+        using var game = Playtest.InLevel();
+        VantorStatics.PlayVFXDeltaScore(Vector3.Zero, DeltaScoreVisual.ShowData.Default() with { delta = -5, postfix = null! });
+
+        Assert.Contains("-5", game.Shown<DeltaScoreVisual>().Select(number => number.m_deltaText.Value));
+    }
+
+    [Fact]
     public void A_floating_number_pops_drifts_and_fades_and_one_taken_over_starts_afresh()
     {
         using var game = Playtest.InLevel();
