@@ -66,6 +66,6 @@ public partial class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
-        Invalidate();
+        MarkChanged();
     }
 }

@@ -10,7 +10,21 @@ public partial class Transform : IDestructible
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world;
-    private bool _isStale = true;
+
+    // The world matrix is worked out when it is read, not pushed down the tree when something above changes: a change
+    // marks only its own transform, and a read compares each transform's count of workings with the one its child last
+    // used. What was read since the last change anywhere is known to be current without that walk. Each change leaves a
+    // number that no other change, on any thread, ever leaves, so that two scenes stepped side by side cannot hide one.
+    private static long _lastChange;
+    private static long _threadRanges;
+
+    [ThreadStatic]
+    private static long _lastChangeOfThread;
+
+    private long _checkedAt = -1;
+    private bool _isChanged = true;
+    private int _workings;
+    private int _parentWorkings;
 
     internal Transform()
     {
@@ -80,12 +94,9 @@ public partial class Transform : IDestructible
     {
         get
         {
-            if (_isStale)
+            if (_checkedAt != Volatile.Read(ref _lastChange))
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-                local.Translation = LocalPosition;
-                _world = Parent is null ? local : local * Parent.WorldMatrix;
-                _isStale = false;
+                Refresh();
             }
 
             return ref _world;
@@ -129,23 +140,42 @@ public partial class Transform : IDestructible
         if (!field.Equals(value))
         {
             field = value;
-            Invalidate();
+            MarkChanged();
         }
     }
 
-    // A stale transform has only stale descendants, which is what lets this stop early.
-    private void Invalidate()
+    /// <summary>Marks the local placement as changed; only the first change after a reading needs to be counted.</summary>
+    private protected void MarkChanged()
     {
-        if (_isStale)
+        if (!_isChanged)
         {
-            return;
+            _isChanged = true;
+            var change = _lastChangeOfThread != 0 ? _lastChangeOfThread + 1 : Interlocked.Add(ref _threadRanges, 1L << 40);
+            Volatile.Write(ref _lastChange, _lastChangeOfThread = change);
+        }
+    }
+
+    private void Refresh()
+    {
+        var now = Volatile.Read(ref _lastChange);
+        var parent = Parent;
+        var parentWorkings = 0;
+        if (parent is not null)
+        {
+            _ = parent.WorldMatrix;
+            parentWorkings = parent._workings;
         }
 
-        _isStale = true;
-        foreach (var child in _children)
+        if (_isChanged || parentWorkings != _parentWorkings)
         {
-            child.Invalidate();
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.Translation = LocalPosition;
+            _world = parent is null ? local : local * parent._world;
+            (_isChanged, _parentWorkings) = (false, parentWorkings);
+            _workings++;
         }
+
+        _checkedAt = now;
     }
 }
 

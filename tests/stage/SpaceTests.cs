@@ -27,6 +27,29 @@ public class SpaceTests
     }
 
     [Fact]
+    public void A_deep_child_follows_every_change_above_it_whenever_it_is_read()
+    {
+        using var stage = TestStage.Start();
+        new SceneObject("Root").Child(
+            new SceneObject("Middle").At(1, 0).As(out var middle).Child(
+                new SceneObject("Leaf").At(1, 0).As(out var leaf)),
+            new SceneObject("Other").As(out var other)).Place().As(out var root);
+        Near.Equal(new Vector3(2, 0, 0), leaf.Transform.Position);
+
+        // Changed twice with no reading between, and then read through a sibling first.
+        root.At(0, 5);
+        middle.Turned(0, 0, 90);
+        middle.Turned(0, 0, 180);
+        Near.Equal(new Vector3(0, 5, 0), other.Transform.Position);
+        Near.Equal(new Vector3(0, 5, 0), leaf.Transform.Position);
+
+        leaf.Transform.SetParent(other.Transform);
+        Near.Equal(new Vector3(1, 5, 0), leaf.Transform.Position);
+        root.Scaled(2);
+        Near.Equal(new Vector3(2, 5, 0), leaf.Transform.Position);
+    }
+
+    [Fact]
     public void An_overlay_keeps_its_layout_at_any_screen_size()
     {
         using var stage = TestStage.Start();

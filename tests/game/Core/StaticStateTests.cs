@@ -13,11 +13,12 @@ public class StaticStateTests
     private static readonly Assembly[] Layers =
         [typeof(World).Assembly, typeof(Item).Assembly, typeof(Zelmori.AdsManager).Assembly, typeof(GameInstance).Assembly];
 
-    /// <summary>What starting sets anew, and caches that hold nothing of a run.</summary>
+    /// <summary>What starting sets anew, caches that hold nothing of a run, and numbers that must never be given twice.</summary>
     private static readonly string[] Exempt =
     [
         "Stage.World.", "Stage.FrameContext.", "Stage.ProcessState.",
         "Stage.Lifecycle.PhasesByType", "Stage.Lifecycle.SpareLists", "Stage.Preparation.Compiled",
+        "Stage.Transform._lastChange", "Stage.Transform._lastChangeOfThread", "Stage.Transform._threadRanges",
     ];
 
     [Fact]
