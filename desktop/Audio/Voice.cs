@@ -35,7 +35,7 @@ internal struct Voice(AudioSource source, AudioClip clip, bool loop)
         for (var i = 0; i < output.Length && _position < samples.Length; i++)
         {
             _level = Math.Clamp(target, _level - RampStep, _level + RampStep);
-            output[i] += samples[_position++] * _level;
+            output[i] += samples[_position++] * (_level / AudioClip.FullScale);
             if (loop && _position == samples.Length)
             {
                 _position = 0;

@@ -1,11 +1,17 @@
 namespace Stage;
 
-/// <summary>A mono sound whose samples are made when they are first needed, on whichever thread asks.</summary>
+/// <summary>
+/// A mono sound whose samples are made when they are first needed, on whichever thread asks. They are kept in 16 bits, as
+/// finely as a listener can tell and in half the memory of the floats that they are made in.
+/// </summary>
 public sealed class AudioClip(string name, float seconds, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(render);
+    /// <summary>What a sample of 1 is kept as. Levels beyond full scale are kept at full scale.</summary>
+    public const float FullScale = 32768;
+
+    private readonly Lazy<short[]> _samples = new(() => ToSixteenBits(render()));
 
     public string Name => name;
 
@@ -14,5 +20,29 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render)
 
     public bool IsRendered => _samples.IsValueCreated;
 
-    public float[] Samples => _samples.Value;
+    public ReadOnlySpan<short> Samples => _samples.Value;
+
+    /// <summary>The level of each sample, as it was made but for rounding.</summary>
+    public float[] Levels()
+    {
+        var samples = Samples;
+        var levels = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            levels[i] = samples[i] / FullScale;
+        }
+
+        return levels;
+    }
+
+    private static short[] ToSixteenBits(float[] levels)
+    {
+        var samples = new short[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            samples[i] = (short)Math.Clamp(MathF.Round(levels[i] * FullScale), short.MinValue, short.MaxValue);
+        }
+
+        return samples;
+    }
 }

@@ -12,8 +12,10 @@ internal sealed class Score(float seconds, int bars, float swing = 0)
     private const float GhostGain = 0.45f;
     private const float StrumSeconds = 0.011f;
 
-    private readonly SoundBuffer _mix = new(seconds);
-    private readonly SoundBuffer _melodies = new(seconds);
+    // The melodies are played onto the tape at once, and the rest waits until they have their echo: one tape of the whole
+    // tune, not a tape for each, is what synthesis costs in memory.
+    private readonly SoundBuffer _tape = new(seconds);
+    private readonly List<(float[] Sound, float Start, float Gain)> _unechoed = [];
 
     // A tune has hundreds of notes but few different ones, and each of those is synthesised once.
     private readonly Dictionary<(Instrument, string, float), float[]> _notes = [];
@@ -27,7 +29,7 @@ internal sealed class Score(float seconds, int bars, float swing = 0)
     {
         foreach (var step in Steps(firstBar, notes))
         {
-            _melodies.Add(Note(instrument, step.Text, step.Seconds), step.Start, gain * step.Accent);
+            _tape.Add(Note(instrument, step.Text, step.Seconds), step.Start, gain * step.Accent);
         }
     }
 
@@ -42,7 +44,7 @@ internal sealed class Score(float seconds, int bars, float swing = 0)
                 foreach (var (order, digit) in step.Text.Index())
                 {
                     var note = Note(instrument, names[digit - '1'], step.Seconds);
-                    _mix.Add(note, step.Start + order * StrumSeconds, gain * step.Accent);
+                    _unechoed.Add((note, step.Start + order * StrumSeconds, gain * step.Accent));
                 }
             }
         }
@@ -54,16 +56,20 @@ internal sealed class Score(float seconds, int bars, float swing = 0)
         var hit = Render(drum);
         foreach (var step in Steps(firstBar, string.Join('|', Enumerable.Repeat(pattern, times))))
         {
-            _mix.Add(hit, step.Start, step.Text == "x" ? gain : gain * GhostGain);
+            _unechoed.Add((hit, step.Start, step.Text == "x" ? gain : gain * GhostGain));
         }
     }
 
     public float[] MixDown(float echoBeats, float echoStrength, float loudness)
     {
-        _melodies.Echo(echoBeats * BeatSeconds, echoStrength);
-        _mix.Add(_melodies.Samples, 0);
-        _mix.SetLoudness(loudness);
-        return _mix.Samples;
+        _tape.Echo(echoBeats * BeatSeconds, echoStrength);
+        foreach (var (sound, start, gain) in _unechoed)
+        {
+            _tape.Add(sound, start, gain);
+        }
+
+        _tape.SetLoudness(loudness);
+        return _tape.Samples;
     }
 
     private static float[] Render(Tone[] tones) => SoundBuffer.Of(tones, tones.Max(tone => tone.End), seed: 0).Samples;

@@ -37,12 +37,32 @@ internal sealed class SoundBuffer(float seconds)
         }
     }
 
+    /// <summary>
+    /// Adds the repeats of what the tape holds now, each later and softer. It works from the end of the tape back, so that
+    /// each sample is changed only after every later one has read it; only what the repeats carry over the end is copied.
+    /// </summary>
     public void Echo(float delay, float strength)
     {
-        float[] dry = [.. Samples];
+        var length = Samples.Length;
+        Span<int> lags = stackalloc int[EchoRepeats];
+        Span<float> gains = stackalloc float[EchoRepeats];
         for (var repeat = 1; repeat <= EchoRepeats; repeat++)
         {
-            Add(dry, delay * repeat, MathF.Pow(strength, repeat));
+            (lags[repeat - 1], gains[repeat - 1]) = (LengthOf(delay * repeat) % length, MathF.Pow(strength, repeat));
+        }
+
+        var carried = Math.Min(length, LengthOf(delay * EchoRepeats));
+        float[] tail = Samples[^carried..];
+        for (var at = length - 1; at >= 0; at--)
+        {
+            var sample = Samples[at];
+            for (var repeat = 0; repeat < EchoRepeats; repeat++)
+            {
+                var from = at - lags[repeat];
+                sample += gains[repeat] * (from >= 0 ? Samples[from] : tail[from + carried]);
+            }
+
+            Samples[at] = sample;
         }
     }
 

@@ -34,7 +34,8 @@ public class MixerTests
 
         var output = Mix(seconds: 0.1f);
 
-        Assert.Equal(output.Select((_, i) => loop.Samples[(played + i) % loop.Samples.Length]), output);
+        var levels = loop.Levels();
+        Assert.Equal(output.Select((_, i) => levels[(played + i) % levels.Length]), output);
     }
 
     [Fact]
@@ -58,7 +59,7 @@ public class MixerTests
     [Fact]
     public void Held_music_falls_silent_and_goes_on_from_where_it_was()
     {
-        _mixer.Play(_music, Rendered([.. Steady(0.2f).Samples, .. Steady(0.4f, seconds: 9).Samples]), loop: true);
+        _mixer.Play(_music, Rendered([.. Steady(0.2f).Levels(), .. Steady(0.4f, seconds: 9).Levels()]), loop: true);
         Mix(seconds: 0.1f);
 
         _mixer.HoldsLoops = true;
@@ -73,13 +74,14 @@ public class MixerTests
     public void A_flood_of_effects_is_bounded_and_spares_the_music()
     {
         _mixer.Play(_music, Steady(0.5f, seconds: 0.01f), loop: true);
-        var effect = Steady(0.001f);
+        // Kept exactly in 16 bits, so that the sum counts the voices.
+        var effect = Steady(1 / 1024f);
         for (var i = 0; i < 4 * Mixer.MaxVoices; i++)
         {
             _mixer.Play(_effects, effect, loop: false);
         }
 
-        Assert.Equal(0.5f + 0.001f * (Mixer.MaxVoices - 1), Mix(seconds: 0.1f)[^1], 0.0001f);
+        Assert.Equal(0.5f + (Mixer.MaxVoices - 1) / 1024f, Mix(seconds: 0.1f)[^1], 0.0001f);
     }
 
     [Fact]
