@@ -15,16 +15,19 @@ public partial class ActionGameMode
     private const int PREPARED_PER_FRAME = 12;
 
     /// <summary>
-    /// Builds once, behind the loader, all that a fight may place, with every look that its parts can take on, so that the
-    /// first unit, shot, strike, wreck and explosion of each kind costs its frame no more than the next one does. Ends a
-    /// frame after the last, in which the device readies what they draw.
+    /// Builds once, behind the loader, the level's battlefield and all that a fight may place, with every look that its parts
+    /// can take on, so that neither the first frame of the level nor the first unit, shot, strike, wreck and explosion of a
+    /// kind costs more than the next frame does, and what building them leaves behind is collected before the loader lifts.
+    /// Ends a frame after the last, in which the device readies what they draw.
     /// </summary>
     private IEnumerator PrepareFight()
     {
+        var environment = $"{Constants.Path.ACTION_ENVIRONMENT_VISUAL_FOLDER}{CurrentLevelData.environmentId}.prefab";
         Template[] templates =
         [
             Combat.m_unitPrefab, Combat.m_unitCommanderPrefab,
-            .. Assets.Catalog.Addresses.Where(a_address => Array.Exists(FIGHT_FOLDERS, a_address.StartsWith))
+            .. Assets.Catalog.Addresses
+                .Where(a_address => a_address == environment || Array.Exists(FIGHT_FOLDERS, a_address.StartsWith))
                 .Select(Assets.Catalog.Find<Template>).OfType<Template>(),
         ];
         for (var i = 0; i < templates.Length; i++)
