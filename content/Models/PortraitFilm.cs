@@ -5,7 +5,8 @@ namespace Vantor.Content;
 
 /// <summary>
 /// The colours and depths that a portrait is drawn on, at two by two samples to a pixel, from the top left. Its arrays are
-/// lent and given back, since a screen of icons would otherwise leave megabytes of them to the collector.
+/// lent and given back, since a screen of icons would otherwise leave megabytes of them to the collector, and a colour is
+/// kept in a byte for each channel, as finely as the picture that the samples are averaged into.
 /// </summary>
 internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposable
 {
@@ -16,7 +17,8 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposabl
     private readonly int _width = pixelWidth * 2;
     private readonly int _height = pixelHeight * 2;
     private readonly int _samples = pixelWidth * pixelHeight * 4;
-    private readonly Vector4[] _colors = Lent<Vector4>(pixelWidth * pixelHeight * 4);
+    /// <summary>Red in the lowest byte, alpha in the highest; nothing has been drawn where a sample is zero.</summary>
+    private readonly uint[] _colors = Lent<uint>(pixelWidth * pixelHeight * 4);
     private readonly float[] _depths = Lent<float>(pixelWidth * pixelHeight * 4);
 
     /// <summary>In samples.</summary>
@@ -43,9 +45,9 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposabl
                 var ofC = (dy * (q.X - p.X) - dx * (q.Y - p.Y)) / area;
                 var depth = p.Z + ofB * (q.Z - p.Z) + ofC * (r.Z - p.Z);
                 var i = y * _width + x;
-                if (ofB >= -1e-4f && ofC >= -1e-4f && ofB + ofC <= 1.0001f && (_colors[i].W == 0 || depth < _depths[i]))
+                if (ofB >= -1e-4f && ofC >= -1e-4f && ofB + ofC <= 1.0001f && (_colors[i] == 0 || depth < _depths[i]))
                 {
-                    (_depths[i], _colors[i]) = (depth, a.Color + ofB * (b.Color - a.Color) + ofC * (c.Color - a.Color));
+                    (_depths[i], _colors[i]) = (depth, Pack(a.Color + ofB * (b.Color - a.Color) + ofC * (c.Color - a.Color)));
                 }
             }
         }
@@ -62,14 +64,24 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposabl
             return sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Swatch.Ink.WithAlpha(0);
         });
 
-        Vector4 Inked(int i) => distances[i] == 0 ? _colors[i] : Ink * Math.Clamp(outline + 1 - distances[i], 0, 1);
+        Vector4 Inked(int i) => distances[i] == 0 ? Unpack(_colors[i]) : Ink * Math.Clamp(outline + 1 - distances[i], 0, 1);
     }
 
     public void Dispose()
     {
-        ArrayPool<Vector4>.Shared.Return(_colors);
+        ArrayPool<uint>.Shared.Return(_colors);
         ArrayPool<float>.Shared.Return(_depths);
     }
+
+    /// <summary>A colour of the drawing is never wholly clear, so it is never taken for an empty sample.</summary>
+    private static uint Pack(Vector4 color)
+    {
+        var bytes = Vector4.Clamp(color, new Vector4(0, 0, 0, 1 / 255f), Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    private static Vector4 Unpack(uint color) =>
+        new Vector4(color & 0xFF, (color >> 8) & 0xFF, (color >> 16) & 0xFF, color >> 24) / 255;
 
     /// <summary>Cleared, since a lent array holds what its last borrower left.</summary>
     private static T[] Lent<T>(int length)
@@ -88,7 +100,7 @@ internal sealed class PortraitFilm(int pixelWidth, int pixelHeight) : IDisposabl
         var distances = _depths;
         for (var i = 0; i < _samples; i++)
         {
-            distances[i] = _colors[i].W > 0 ? 0 : float.MaxValue;
+            distances[i] = _colors[i] != 0 ? 0 : float.MaxValue;
         }
 
         for (var i = _width + 1; i < _samples; i++)
