@@ -22,19 +22,6 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render)
 
     public ReadOnlySpan<short> Samples => _samples.Value;
 
-    /// <summary>The level of each sample, as it was made but for rounding.</summary>
-    public float[] Levels()
-    {
-        var samples = Samples;
-        var levels = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            levels[i] = samples[i] / FullScale;
-        }
-
-        return levels;
-    }
-
     private static short[] ToSixteenBits(float[] levels)
     {
         var samples = new short[levels.Length];
