@@ -14,9 +14,16 @@ public abstract class Component : IDestructible
     private bool _isRemoved;
     private bool _isEnded;
 
-    public SceneObject Owner { get; internal set; } = null!;
+    private SceneObject _owner = null!;
 
-    public Transform Transform => Owner.Transform;
+    public SceneObject Owner
+    {
+        get => _owner;
+        internal set => (_owner, Transform) = (value, value.Transform);
+    }
+
+    /// <summary>The owner's, kept here too: each phase reaches it for every component, and one read less is one wait on memory less.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch. A disabled component gets no updates, contacts or pointer events.</summary>
     public bool Enabled

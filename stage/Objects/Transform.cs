@@ -3,8 +3,8 @@ namespace Stage;
 /// <summary>An object's place in the tree and in space: x right, y up, z into the screen.</summary>
 public partial class Transform : IDestructible
 {
-    internal Jolts.Memory ScaleJolt;
-    internal Jolts.Memory PositionJolt;
+    /// <summary>Made by the first jolt: few transforms are ever jolted, and every step reads through the others.</summary>
+    internal Jolts.Memories? Jolted;
 
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;

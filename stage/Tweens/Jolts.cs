@@ -46,13 +46,14 @@ public static class Jolts
         Tween.Over(transform, duration, t =>
         {
             var offset = t < 1 ? offsetAt(t) : Vector3.Zero;
+            var memories = transform.Jolted ??= new();
             if (channel == Channel.Scale)
             {
-                transform.LocalScale = transform.ScaleJolt.Apply(transform.LocalScale, offset);
+                transform.LocalScale = memories.Scale.Apply(transform.LocalScale, offset);
             }
             else
             {
-                transform.LocalPosition = transform.PositionJolt.Apply(transform.LocalPosition, offset);
+                transform.LocalPosition = memories.Position.Apply(transform.LocalPosition, offset);
             }
         }).WithEase(Ease.Linear);
 
@@ -60,6 +61,13 @@ public static class Jolts
     {
         Scale,
         Position,
+    }
+
+    /// <summary>What jolts last did to a transform's scale and position.</summary>
+    internal sealed class Memories
+    {
+        public Memory Scale;
+        public Memory Position;
     }
 
     /// <summary>What a jolt last did to a value. A value that something else has set since is the new rest value.</summary>
