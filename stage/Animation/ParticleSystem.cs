@@ -27,6 +27,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     private float _time;
     private float _owed;
 
+    /// <summary>Set once a play has emitted all it will and its last particle has died, until the next play.</summary>
+    private bool _isSpent;
+
     public ParticleEffect Effect => effect;
 
     public float SimulationSpeed { get; init; } = 1;
@@ -46,11 +49,17 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
         // Room for as many as can live at once, made in one go rather than doubled up to it as they are born.
         var mostAlive = effect.Burst + MathF.Ceiling(effect.Rate * effect.Lifetime.Max) + 1;
         _particles.EnsureCapacity((int)Math.Clamp(mostAlive, 0, MostAtOnce));
-        (_time, _owed) = (-effect.Delay, effect.Burst);
+        (_time, _owed, _isSpent) = (-effect.Delay, effect.Burst, false);
     }
 
     private protected override void OnAnimate()
     {
+        // A spent system stays enabled, often for the rest of its object's life, and is left without reading its effect.
+        if (_isSpent)
+        {
+            return;
+        }
+
         var seconds = Time.DeltaIn(InRealTime) * SimulationSpeed;
         _time += seconds;
         if (_time >= 0)
@@ -74,6 +83,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
         }
 
         _particles.RemoveAll(static particle => particle.Age >= 1);
+        _isSpent = _particles.Count == 0 && _time > effect.Duration && !effect.Loops;
     }
 
     private Particle Emit()
