@@ -36,8 +36,8 @@ public sealed record Transition(string? From, string To, Transition.Condition Wh
 /// <summary>Plays one of its states at a time, and changes state by its parameters. Enabling it starts the first state.</summary>
 public sealed class Animator : Component
 {
-    private readonly HashSet<int> _flags = [];
-    private readonly HashSet<int> _triggers = [];
+    private KeySet _flags;
+    private KeySet _triggers;
     private Animation? _state;
 
     public required Animation[] States { get; init; }
@@ -48,7 +48,13 @@ public sealed class Animator : Component
     /// <summary>The flags that are true at first.</summary>
     public string[] RaisedFlags
     {
-        init => _flags.UnionWith(value.Select(Key));
+        init
+        {
+            foreach (var flag in value)
+            {
+                _flags.Add(Key(flag));
+            }
+        }
     }
 
     public bool InRealTime { get; init; }

@@ -170,6 +170,47 @@ public class TimingTests
         Assert.Equal(("Idle", 1), (animator.StateName, shots));
     }
 
+    [Fact]
+    public void An_animator_keeps_as_many_flags_as_it_is_given()
+    {
+        using var stage = TestStage.Start();
+        var animator = new SceneObject("Rig").Place().Add(new Animator { States = [new("Idle", 1, _ => { })], RaisedFlags = ["Alive"] });
+        HashSet<int> expected = [Animator.Key("Alive")];
+        var random = new Random(7);
+        for (var i = 0; i < 400; i++)
+        {
+            var (key, value) = (random.Next(9), random.Next(3) > 0);
+            animator.SetBool(key, value);
+            _ = value ? expected.Add(key) : expected.Remove(key);
+            Assert.All(Enumerable.Range(0, 9), other => Assert.Equal(expected.Contains(other), animator.GetBool(other)));
+        }
+
+        Assert.True(animator.GetBool(Animator.Key("Alive")));
+    }
+
+    [Fact]
+    public void A_trigger_beyond_the_first_few_is_taken_once_and_a_rebind_drops_it()
+    {
+        using var stage = TestStage.Start();
+        var animator = new SceneObject("Turret").Place().Add(new Animator
+        {
+            States = [new("Idle", 1, _ => { }) { Loops = true }, new("Fire", 0.2f, _ => { })],
+            Transitions = [new("Idle", "Fire", Transition.Triggered("Attack")), new("Fire", "Idle", Transition.Finished)],
+        });
+
+        Enumerable.Range(0, 5).ToList().ForEach(animator.SetTrigger);
+        animator.SetTrigger(Animator.Key("Attack"));
+        stage.Wait(0.1f);
+        Assert.Equal("Fire", animator.StateName);
+        stage.Wait(1);
+        Assert.Equal("Idle", animator.StateName);
+
+        animator.SetTrigger(Animator.Key("Attack"));
+        animator.Rebind();
+        stage.Wait(0.1f);
+        Assert.Equal("Idle", animator.StateName);
+    }
+
     private sealed class Host : Component
     {
         public int Calls { get; private set; }
