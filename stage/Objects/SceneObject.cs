@@ -6,6 +6,7 @@ namespace Stage;
 public sealed partial class SceneObject : IDestructible
 {
     private readonly List<Component> _components = [];
+    private ITriggerListener[]? _triggerListeners;
     private CancellationTokenSource? _lifetime;
     private bool _isPlaced;
     private bool _isTornDown;
@@ -48,6 +49,12 @@ public sealed partial class SceneObject : IDestructible
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>
+    /// The components that hear of trigger contacts, in their order. Each contact is told to both of its objects, and most of
+    /// them are bodies whose many components hear nothing, which then need not be read one by one.
+    /// </summary>
+    internal ReadOnlySpan<ITriggerListener> TriggerListeners => _triggerListeners ??= [.. _components.OfType<ITriggerListener>()];
+
     internal bool IsKept { get; private set; }
 
     internal bool IsRoot { get; set; }
@@ -61,6 +68,7 @@ public sealed partial class SceneObject : IDestructible
     {
         component.Owner = this;
         _components.Add(component);
+        _triggerListeners = null;
         component.CreateIfDue();
         component.SyncEnabled();
         return component;
@@ -101,5 +109,9 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>The path from the top of the scene.</summary>
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        _triggerListeners = null;
+    }
 }

@@ -51,9 +51,9 @@ internal static class TriggerContacts
 
     private static void Tell(SceneObject owner, Collider2D other, bool entered)
     {
-        for (var i = 0; i < owner.Components.Length; i++)
+        foreach (var listener in owner.TriggerListeners)
         {
-            if (owner.Components[i] is ITriggerListener listener and Component { IsActiveAndEnabled: true })
+            if (listener is Component { IsActiveAndEnabled: true })
             {
                 Guard.Run(
                     (listener, other),
