@@ -58,6 +58,7 @@ internal static class Lifecycle
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
+            Ahead.FetchComponents(members, i);
             var component = members[i];
             if (component.IsActiveAndEnabled)
             {
