@@ -22,7 +22,7 @@ public abstract class Component : IDestructible
         internal set => (_owner, Transform) = (value, value.Transform);
     }
 
-    /// <summary>The owner's, kept here too: each phase reaches it for every component, and one read less is one wait on memory less.</summary>
+    /// <summary>The owner's, kept here too: every phase reaches it for each component, and a read less is a wait less.</summary>
     public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch. A disabled component gets no updates, contacts or pointer events.</summary>
