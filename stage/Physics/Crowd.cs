@@ -14,17 +14,21 @@ internal static class Crowd
     private static readonly List<Member> Members = [];
 
     private static readonly Strips Bands = new();
-    private static readonly List<int> Nearby = [];
 
-    /// <summary>Each body's centre and radius, in the order of the sweep.</summary>
+    // The pairs read and write arrays packed in the order of the sweep: each body's centre and radius, its mass and the push
+    // that it gathers. The rest is room to work in.
     private static Vector3[] _circles = [];
+    private static float[] _masses = [];
+    private static Vector2[] _pushes = [];
+    private static int[] _nearby = [];
+    private static (float Bottom, int At)[] _keys = [];
+    private static Member[] _sorted = [];
 
     static Crowd() => ProcessState.OnReset(() =>
     {
         Members.Clear();
         Bands.Clear();
-        Nearby.Clear();
-        _circles = [];
+        (_circles, _masses, _pushes, _nearby, _keys, _sorted) = ([], [], [], [], [], []);
     });
 
     /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
@@ -55,51 +59,69 @@ internal static class Crowd
     public static void Separate(ReadOnlySpan<Collider2D> walls)
     {
         var members = CollectionsMarshal.AsSpan(Members);
-        foreach (ref var member in members)
-        {
-            (member.Center, member.Push, member.IgnoresAny) = (member.Collider.Center, Vector2.Zero, member.Collider.IgnoresAny);
-        }
-
-        SortByBottom(members);
-
-        // The sweep reads only where each body is and how large, so those lie packed together in the order of the sweep.
         if (_circles.Length < members.Length)
         {
-            _circles = new Vector3[Members.Capacity];
+            var room = Members.Capacity;
+            (_circles, _masses, _pushes, _nearby, _keys, _sorted) =
+                (new Vector3[room], new float[room], new Vector2[room], new int[room], new (float, int)[room], new Member[room]);
+        }
+
+        var keys = _keys.AsSpan(0, members.Length);
+        for (var i = 0; i < members.Length; i++)
+        {
+            ref var member = ref members[i];
+            (member.Center, member.IgnoresAny) = (member.Collider.Center, member.Collider.IgnoresAny);
+            keys[i] = (member.Center.Y - member.Radius, i);
+        }
+
+        if (SortByBottom(keys))
+        {
+            Reorder(members, keys);
         }
 
         var circles = _circles.AsSpan(0, members.Length);
+        var masses = _masses.AsSpan(0, members.Length);
+        var pushes = _pushes.AsSpan(0, members.Length);
         for (var i = 0; i < members.Length; i++)
         {
-            circles[i] = new Vector3(members[i].Center, members[i].Radius);
+            (circles[i], masses[i], pushes[i]) = (new Vector3(members[i].Center, members[i].Radius), members[i].Mass, Vector2.Zero);
         }
 
         Bands.Build(circles);
         for (var i = 0; i < circles.Length; i++)
         {
-            var circle = circles[i];
-            Bands.Follow(i, circle.Y + circle.Z, circles, Nearby);
-            foreach (var j in Nearby)
+            // The pushes on this body from those before it in the sweep are in; those that follow add theirs after them.
+            var (circle, mass, push) = (circles[i], masses[i], pushes[i]);
+            var nearby = _nearby.AsSpan(0, Bands.Follow(i, circle.Y + circle.Z, circles, _nearby));
+            foreach (var j in nearby)
             {
                 var other = circles[j];
                 var reach = circle.Z + other.Z;
-                if (Vector2.DistanceSquared(new Vector2(circle.X, circle.Y), new Vector2(other.X, other.Y)) < reach * reach)
+                if (Vector2.DistanceSquared(new Vector2(circle.X, circle.Y), new Vector2(other.X, other.Y)) < reach * reach
+                    && !(members[i].IgnoresAny && members[i].Collider.Ignores(members[j].Collider)))
                 {
-                    PushApart(ref members[i], ref members[j]);
+                    var way = new Vector2(other.X - circle.X, other.Y - circle.Y);
+                    var distance = way.Length();
+                    var apart = (distance > 0 ? way / distance : Vector2.UnitX) * (Stiffness * (reach - distance));
+                    var shareOfThis = masses[j] / (mass + masses[j]);
+                    push -= apart * shareOfThis;
+                    pushes[j] += apart * (1 - shareOfThis);
                 }
             }
+
+            pushes[i] = push;
         }
 
-        foreach (ref var member in members)
+        for (var i = 0; i < members.Length; i++)
         {
-            Move(member, walls);
+            Move(members[i], pushes[i], walls);
         }
     }
 
-    private static void Move(in Member member, ReadOnlySpan<Collider2D> walls)
+    private static void Move(in Member member, Vector2 pushed, ReadOnlySpan<Collider2D> walls)
     {
         var body = member.Collider;
-        var push = member.Push * MathF.Min(1, LongestPush / member.Push.Length());
+        var push = pushed * MathF.Min(1, LongestPush / pushed.Length());
         body.Place(member.Center + push);
         foreach (var wall in walls)
         {
@@ -116,31 +138,38 @@ internal static class Crowd
         }
     }
 
-    // The order hardly changes from step to step, which is where an insertion sort is quickest.
-    private static void SortByBottom(Span<Member> members)
+    // The order hardly changes from step to step, which is where an insertion sort is quickest. It moves small keys, and the
+    // bodies once at the end, if at all; of two level ones the earlier stays first.
+    private static bool SortByBottom(Span<(float Bottom, int At)> keys)
     {
-        for (var i = 1; i < members.Length; i++)
+        var moved = false;
+        for (var i = 1; i < keys.Length; i++)
         {
-            for (var j = i; j > 0 && members[j].Bottom < members[j - 1].Bottom; j--)
+            var key = keys[i];
+            var j = i;
+            for (; j > 0 && key.Bottom < keys[j - 1].Bottom; j--)
             {
-                (members[j], members[j - 1]) = (members[j - 1], members[j]);
+                keys[j] = keys[j - 1];
             }
+
+            (keys[j], moved) = (key, moved || j != i);
         }
+
+        return moved;
     }
 
-    private static void PushApart(ref Member a, ref Member b)
+    private static void Reorder(Span<Member> members, ReadOnlySpan<(float Bottom, int At)> keys)
     {
-        if (a.IgnoresAny && a.Collider.Ignores(b.Collider))
+        var sorted = _sorted.AsSpan(0, members.Length);
+        for (var i = 0; i < keys.Length; i++)
         {
-            return;
+            sorted[i] = members[keys[i].At];
         }
 
-        var way = b.Center - a.Center;
-        var distance = way.Length();
-        var push = (distance > 0 ? way / distance : Vector2.UnitX) * (Stiffness * (a.Radius + b.Radius - distance));
-        var shareOfA = b.Mass / (a.Mass + b.Mass);
-        a.Push -= push * shareOfA;
-        b.Push += push * (1 - shareOfA);
+        sorted.CopyTo(members);
+
+        // The copies would keep removed bodies alive.
+        sorted.Clear();
     }
 
     private struct Member
@@ -149,11 +178,8 @@ internal static class Crowd
         public float Radius;
         public float Mass;
         public Vector2 Center;
-        public Vector2 Push;
 
         /// <summary>As of this step, so that the pairs need not reach into the colliders.</summary>
         public bool IgnoresAny;
-
-        public readonly float Bottom => Center.Y - Radius;
     }
 }

@@ -83,10 +83,10 @@ internal sealed class Strips
     /// The circles after the given one in the sweep, up to the first whose bottom is at or above <paramref name="top"/>, that lie
     /// in its strip or a strip beside it, in the order of the sweep. Asked for each circle in turn.
     /// </summary>
-    /// <param name="found">Cleared first.</param>
-    public void Follow(int circle, float top, ReadOnlySpan<Vector3> circles, List<int> found)
+    /// <param name="found">As long as the circles; the count of those found is returned.</param>
+    public int Follow(int circle, float top, ReadOnlySpan<Vector3> circles, Span<int> found)
     {
-        found.Clear();
+        var count = 0;
         var entries = CollectionsMarshal.AsSpan(_entries);
         var strip = _stripOf[circle];
         var highest = circle;
@@ -107,11 +107,13 @@ internal sealed class Strips
         {
             for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
             {
-                found.Add((word << 6) + BitOperations.TrailingZeroCount(bits));
+                found[count++] = (word << 6) + BitOperations.TrailingZeroCount(bits);
             }
 
             _marks[word] = 0;
         }
+
+        return count;
     }
 
     // The strip's circles after the given one: each cursor only moves forward, as the circles are asked for in turn.
