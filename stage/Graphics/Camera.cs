@@ -52,5 +52,5 @@ public sealed class Camera : Component
 
     protected override void OnCreate() => Cameras.Add(this);
 
-    protected override void OnDestroy() => Cameras.Remove(this);
+    protected override void OnDestroy() => Cameras.RemoveSame(this);
 }

@@ -47,5 +47,5 @@ public sealed class Surround : Component
 
     protected override void OnEnable() => Shown.Add(this);
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected override void OnDisable() => Shown.RemoveSame(this);
 }

@@ -111,7 +111,7 @@ public sealed partial class SceneObject : IDestructible
 
     internal void Remove(Component component)
     {
-        _components.Remove(component);
+        _components.RemoveSame(component);
         _triggerListeners = null;
     }
 }

@@ -58,7 +58,7 @@ public static class Scenes
         }
         else
         {
-            TopLevel.Remove(sceneObject);
+            TopLevel.RemoveSame(sceneObject);
         }
     }
 

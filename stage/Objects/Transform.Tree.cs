@@ -37,7 +37,7 @@ public partial class Transform
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent?._children is { } siblings && siblings.Remove(this))
+        if (Parent?._children is { } siblings && siblings.RemoveSame(this))
         {
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         }
@@ -64,7 +64,7 @@ public partial class Transform
 
     internal void Detach()
     {
-        Parent?._children.Remove(this);
+        Parent?._children.RemoveSame(this);
         Parent = null;
         MarkChanged();
     }

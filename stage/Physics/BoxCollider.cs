@@ -35,5 +35,5 @@ public sealed class BoxCollider : Component
 
     protected override void OnEnable() => Physics3D.Colliders.Add(this);
 
-    protected override void OnDisable() => Physics3D.Colliders.Remove(this);
+    protected override void OnDisable() => Physics3D.Colliders.RemoveSame(this);
 }

@@ -49,12 +49,12 @@ internal static class Physics2D
 
     public static void Remove(Collider2D collider)
     {
-        if (!(collider.IsTrigger ? Triggers : Solids).Remove(collider))
+        if (!(collider.IsTrigger ? Triggers : Solids).RemoveSame(collider))
         {
             return;
         }
 
-        if (!collider.IsTrigger && !Walls.Remove(collider))
+        if (!collider.IsTrigger && !Walls.RemoveSame(collider))
         {
             Crowd.Remove(collider);
         }
@@ -139,7 +139,7 @@ internal static class Physics2D
             {
                 // By its place: a blast touches scores of bodies, and a search of its list for each would cost their square.
                 trigger.Touching.RemoveAt(i);
-                solid.Touching.Remove(trigger);
+                solid.Touching.RemoveSame(trigger);
                 TriggerContacts.Note(trigger, solid, entered: false);
             }
         }
@@ -166,8 +166,8 @@ internal static class Physics2D
 
     private static void Part(Collider2D trigger, Collider2D solid)
     {
-        trigger.Touching.Remove(solid);
-        solid.Touching.Remove(trigger);
+        trigger.Touching.RemoveSame(solid);
+        solid.Touching.RemoveSame(trigger);
         TriggerContacts.Note(trigger, solid, entered: false);
     }
 }

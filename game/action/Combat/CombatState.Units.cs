@@ -58,7 +58,7 @@ public partial class CombatState
 
     public void RemoveUnitFromTable(Unit a_unit)
     {
-        if (Units.TryGetValue(a_unit.TeamId, out var units) && !units.Remove(a_unit))
+        if (Units.TryGetValue(a_unit.TeamId, out var units) && !units.RemoveSame(a_unit))
         {
             Log.Error("Unable to remove unit from table!", a_unit);
         }

@@ -34,7 +34,7 @@ public class ApplyAttributeMFOnTriggerEnterExit : Component, ITriggerListener
 
     public void OnTriggerExit(Collider2D a_other)
     {
-        if (a_other.Get<AttributeSet>() is { } attributes && m_triggeredUnits.Remove(attributes))
+        if (a_other.Get<AttributeSet>() is { } attributes && m_triggeredUnits.RemoveSame(attributes))
         {
             ToggleEffectMF(attributes, false);
         }

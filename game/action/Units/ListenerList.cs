@@ -12,7 +12,14 @@ internal sealed class ListenerList<T>
 
     public void Add(Action<T> a_listener) => m_listeners.Add(a_listener);
 
-    public void Remove(Action<T> a_listener) => m_listeners.Remove(a_listener);
+    /// <summary>The very delegate that joined is found without comparing each; an equal one, made anew, is found all the same.</summary>
+    public void Remove(Action<T> a_listener)
+    {
+        if (!m_listeners.RemoveSame(a_listener))
+        {
+            m_listeners.Remove(a_listener);
+        }
+    }
 
     public void Raise(T a_argument)
     {
