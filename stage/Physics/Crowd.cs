@@ -21,6 +21,7 @@ internal static class Crowd
     private static float[] _masses = [];
     private static Vector2[] _pushes = [];
     private static int[] _nearby = [];
+    private static int[] _meeting = [];
     private static (float Bottom, int At)[] _keys = [];
     private static Member[] _sorted = [];
 
@@ -28,7 +29,7 @@ internal static class Crowd
     {
         Members.Clear();
         Bands.Clear();
-        (_circles, _masses, _pushes, _nearby, _keys, _sorted) = ([], [], [], [], [], []);
+        (_circles, _masses, _pushes, _nearby, _meeting, _keys, _sorted) = ([], [], [], [], [], [], []);
     });
 
     /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
@@ -62,8 +63,9 @@ internal static class Crowd
         if (_circles.Length < members.Length)
         {
             var room = Members.Capacity;
-            (_circles, _masses, _pushes, _nearby, _keys, _sorted) =
-                (new Vector3[room], new float[room], new Vector2[room], new int[room], new (float, int)[room], new Member[room]);
+            (_circles, _masses, _pushes, _keys, _sorted) =
+                (new Vector3[room], new float[room], new Vector2[room], new (float, int)[room], new Member[room]);
+            (_nearby, _meeting) = (new int[room], new int[room]);
         }
 
         var keys = _keys.AsSpan(0, members.Length);
@@ -87,34 +89,54 @@ internal static class Crowd
             (circles[i], masses[i], pushes[i]) = (new Vector3(members[i].Center, members[i].Radius), members[i].Mass, Vector2.Zero);
         }
 
-        Bands.Build(circles);
-        for (var i = 0; i < circles.Length; i++)
-        {
-            // The pushes on this body from those before it in the sweep are in; those that follow add theirs after them.
-            var (circle, mass, push) = (circles[i], masses[i], pushes[i]);
-            var nearby = _nearby.AsSpan(0, Bands.Follow(i, circle.Y + circle.Z, circles, _nearby));
-            foreach (var j in nearby)
-            {
-                var other = circles[j];
-                var reach = circle.Z + other.Z;
-                if (Vector2.DistanceSquared(new Vector2(circle.X, circle.Y), new Vector2(other.X, other.Y)) < reach * reach
-                    && !(members[i].IgnoresAny && members[i].Collider.Ignores(members[j].Collider)))
-                {
-                    var way = new Vector2(other.X - circle.X, other.Y - circle.Y);
-                    var distance = way.Length();
-                    var apart = (distance > 0 ? way / distance : Vector2.UnitX) * (Stiffness * (reach - distance));
-                    var shareOfThis = masses[j] / (mass + masses[j]);
-                    push -= apart * shareOfThis;
-                    pushes[j] += apart * (1 - shareOfThis);
-                }
-            }
-
-            pushes[i] = push;
-        }
-
+        PushApart(members, circles, masses, pushes);
         for (var i = 0; i < members.Length; i++)
         {
             Move(members[i], pushes[i], walls);
+        }
+    }
+
+    /// <summary>Every pair that overlaps, tried in the order of the sweep, so that each push is the same sum to the last bit.</summary>
+    private static void PushApart(ReadOnlySpan<Member> members, ReadOnlySpan<Vector3> circles, ReadOnlySpan<float> masses,
+        Span<Vector2> pushes)
+    {
+        Bands.Build(circles);
+        for (var i = 0; i < circles.Length; i++)
+        {
+            var (x, y, radius, mass, ignoring) = (circles[i].X, circles[i].Y, circles[i].Z, masses[i], members[i].IgnoresAny);
+
+            // Those that overlap are picked out first, without a branch for each: about half of those near do, and a guess at
+            // which would cost more than the test.
+            var meeting = 0;
+            foreach (var j in _nearby.AsSpan(0, Bands.Follow(i, y + radius, _nearby)))
+            {
+                var (dx, dy, reach) = (circles[j].X - x, circles[j].Y - y, radius + circles[j].Z);
+                var meets = dx * dx + dy * dy < reach * reach;
+                if (ignoring && meets && members[i].Collider.Ignores(members[j].Collider))
+                {
+                    meets = false;
+                }
+
+                _meeting[meeting] = j;
+                meeting += meets ? 1 : 0;
+            }
+
+            // The pushes on this body from those before it in the sweep are in; those after it add theirs later.
+            var (pushX, pushY) = (pushes[i].X, pushes[i].Y);
+            foreach (var j in _meeting.AsSpan(0, meeting))
+            {
+                var (dx, dy, reach) = (circles[j].X - x, circles[j].Y - y, radius + circles[j].Z);
+                var distance = MathF.Sqrt(dx * dx + dy * dy);
+                var (wayX, wayY) = distance > 0 ? (dx / distance, dy / distance) : (1f, 0f);
+                var depth = Stiffness * (reach - distance);
+                var shareOfThis = masses[j] / (mass + masses[j]);
+                var (apartX, apartY) = (wayX * depth, wayY * depth);
+                (pushX, pushY) = (pushX - apartX * shareOfThis, pushY - apartY * shareOfThis);
+                ref var pushed = ref pushes[j];
+                pushed = new Vector2(pushed.X + apartX * (1 - shareOfThis), pushed.Y + apartY * (1 - shareOfThis));
+            }
+
+            pushes[i] = new Vector2(pushX, pushY);
         }
     }
 

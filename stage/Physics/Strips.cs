@@ -14,13 +14,16 @@ internal sealed class Strips
     private int[] _cursors = [];
     private int[] _stripOf = [];
     private ulong[] _marks = [];
+
+    /// <summary>Of each entry, so that a strip is read in its own order.</summary>
+    private float[] _bottoms = [];
     private int _count;
 
     /// <summary>Lets go of the memory that held them.</summary>
     public void Clear()
     {
         _entries.Clear();
-        (_starts, _cursors, _stripOf, _marks, _count) = ([], [], [], [], 0);
+        (_starts, _cursors, _stripOf, _marks, _bottoms, _count) = ([], [], [], [], [], 0);
     }
 
     /// <param name="circles">Centre and radius of each, by its bottom.</param>
@@ -46,7 +49,8 @@ internal sealed class Strips
 
         if (_stripOf.Length < circles.Length)
         {
-            (_stripOf, _marks) = (new int[circles.Length * 2], new ulong[(circles.Length * 2 + 63) / 64]);
+            (_stripOf, _bottoms) = (new int[circles.Length * 2], new float[circles.Length * 2]);
+            _marks = new ulong[(circles.Length * 2 + 63) / 64];
         }
 
         if (_starts.Length < _count + 1)
@@ -73,7 +77,8 @@ internal sealed class Strips
         starts[..^1].CopyTo(_cursors);
         for (var i = 0; i < circles.Length; i++)
         {
-            entries[_cursors[_stripOf[i]]++] = i;
+            var at = _cursors[_stripOf[i]]++;
+            (entries[at], _bottoms[at]) = (i, circles[i].Y - circles[i].Z);
         }
 
         starts[..^1].CopyTo(_cursors);
@@ -84,7 +89,7 @@ internal sealed class Strips
     /// in its strip or a strip beside it, in the order of the sweep. Asked for each circle in turn.
     /// </summary>
     /// <param name="found">As long as the circles; the count of those found is returned.</param>
-    public int Follow(int circle, float top, ReadOnlySpan<Vector3> circles, Span<int> found)
+    public int Follow(int circle, float top, Span<int> found)
     {
         var count = 0;
         var entries = CollectionsMarshal.AsSpan(_entries);
@@ -95,7 +100,7 @@ internal sealed class Strips
         for (var beside = strip - 1; beside <= strip + 1; beside++)
         {
             var (start, end) = Stream(beside, circle, entries);
-            for (var at = start; at < end && circles[entries[at]].Y - circles[entries[at]].Z < top; at++)
+            for (var at = start; at < end && _bottoms[at] < top; at++)
             {
                 var other = entries[at];
                 _marks[other >> 6] |= 1UL << other;
