@@ -67,7 +67,13 @@ internal static class Lifecycle
 
             if (component.IsActiveAndEnabled && phase != Phase.Start)
             {
-                members[kept++] = component;
+                // Until the first leaves, each stays where it is, and writing it there again would cost a check of its type.
+                if (kept != i)
+                {
+                    members[kept] = component;
+                }
+
+                kept++;
             }
             else
             {
