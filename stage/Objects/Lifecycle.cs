@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Stage;
 
@@ -67,10 +68,11 @@ internal static class Lifecycle
 
             if (component.IsActiveAndEnabled && phase != Phase.Start)
             {
-                // Until the first leaves, each stays where it is, and writing it there again would cost a check of its type.
+                // Until the first leaves, each stays where it is. A write to the list's own array checks the type of what is
+                // written, and one through a span does not; the span is taken anew, since the phase may add to the list.
                 if (kept != i)
                 {
-                    members[kept] = component;
+                    CollectionsMarshal.AsSpan(members)[kept] = component;
                 }
 
                 kept++;
