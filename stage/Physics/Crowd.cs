@@ -96,7 +96,10 @@ internal static class Crowd
         }
     }
 
-    /// <summary>Every pair that overlaps, tried in the order of the sweep, so that each push is the same sum to the last bit.</summary>
+    /// <summary>
+    /// Adds up what every pair that overlaps pushes, in the order of the sweep: the sums are those of a sweep over every pair,
+    /// to the last bit, however the strips fall.
+    /// </summary>
     private static void PushApart(ReadOnlySpan<Member> members, ReadOnlySpan<Vector3> circles, ReadOnlySpan<float> masses,
         Span<Vector2> pushes)
     {
