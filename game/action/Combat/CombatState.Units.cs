@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor;
 
 public partial class CombatState
@@ -21,6 +23,9 @@ public partial class CombatState
     /// The nearest living unit of another team; of two equally near, the earlier. Enemies turn to the commander only when no
     /// other unit of the player's is left.
     /// </summary>
+    // Compiled on its own: inlined into its caller, the search's loop is left with calls that the compiler had no room left
+    // to inline, and a unit of a large field takes half as long again to weigh.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public Unit? GetNearestEnemy(Unit a_unit)
     {
         var (ownTeam, position) = (a_unit.TeamId, a_unit.Transform.Position);
