@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Stage;
 
@@ -20,10 +20,13 @@ public struct Particle
 /// <summary>Plays an effect from the beginning each time it is enabled. Sizes and speeds follow the object's scale.</summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Visual
 {
-    /// <summary>Beyond this, the list grows as particles come, so that an effect's odd numbers cannot reserve much memory.</summary>
+    /// <summary>Beyond this, the room grows as particles come, so that an effect's odd numbers cannot reserve much memory.</summary>
     private const int MostAtOnce = 256;
 
-    private readonly List<Particle> _particles = [];
+    // Borrowed for a play and given back once it is spent or the system is disabled: shots, sparks and flashes each bring a
+    // system of their own, and a room made afresh for every one was an eighth of what a fight allocates.
+    private Particle[] _particles = [];
+    private int _count;
     private float _time;
     private float _owed;
 
@@ -39,17 +42,23 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     /// <summary>Seconds, at a simulation speed of 1, until the last particle of one play has died.</summary>
     public float Duration => effect.Delay + (effect.Rate > 0 ? effect.Duration : 0) + effect.Lifetime.Max;
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _particles.Clear();
+        _count = 0;
 
-        // Room for as many as can live at once, made in one go rather than doubled up to it as they are born.
+        // Room for as many as can live at once, taken in one go rather than doubled up to it as they are born.
         var mostAlive = effect.Burst + MathF.Ceiling(effect.Rate * effect.Lifetime.Max) + 1;
-        _particles.EnsureCapacity((int)Math.Clamp(mostAlive, 0, MostAtOnce));
+        Borrow((int)Math.Clamp(mostAlive, 0, MostAtOnce));
         (_time, _owed, _isSpent) = (-effect.Delay, effect.Burst, false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GiveBack();
     }
 
     private protected override void OnAnimate()
@@ -67,12 +76,17 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
             _owed += effect.Loops || _time <= effect.Duration ? effect.Rate * seconds : 0;
             for (; _owed >= 1; _owed--)
             {
-                _particles.Add(Emit());
+                if (_count == _particles.Length)
+                {
+                    Borrow(Math.Max(16, 2 * _count));
+                }
+
+                _particles[_count++] = Emit();
             }
         }
 
         var slowing = MathF.Exp(-effect.Drag * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref var particle in _particles.AsSpan(0, _count))
         {
             particle.Velocity = particle.Velocity * slowing + effect.Gravity * seconds;
             particle.Position += particle.Velocity * seconds;
@@ -82,8 +96,48 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
             particle.Color = ColorAt(MathF.Min(particle.Age, 1));
         }
 
-        _particles.RemoveAll(static particle => particle.Age >= 1);
-        _isSpent = _particles.Count == 0 && _time > effect.Duration && !effect.Loops;
+        // The living keep their order, which is the order in which they are drawn.
+        var kept = 0;
+        foreach (ref readonly var particle in _particles.AsSpan(0, _count))
+        {
+            if (!(particle.Age >= 1))
+            {
+                _particles[kept++] = particle;
+            }
+        }
+
+        _count = kept;
+        _isSpent = _count == 0 && _time > effect.Duration && !effect.Loops;
+        if (_isSpent)
+        {
+            GiveBack();
+        }
+    }
+
+    /// <summary>Room for at least this many, keeping the particles that live.</summary>
+    private void Borrow(int room)
+    {
+        if (_particles.Length < room)
+        {
+            var larger = ArrayPool<Particle>.Shared.Rent(room);
+            _particles.AsSpan(0, _count).CopyTo(larger);
+            if (_particles.Length > 0)
+            {
+                ArrayPool<Particle>.Shared.Return(_particles);
+            }
+
+            _particles = larger;
+        }
+    }
+
+    private void GiveBack()
+    {
+        if (_particles.Length > 0)
+        {
+            ArrayPool<Particle>.Shared.Return(_particles);
+        }
+
+        (_particles, _count) = ([], 0);
     }
 
     private Particle Emit()

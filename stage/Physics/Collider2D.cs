@@ -35,8 +35,11 @@ public abstract class Collider2D : Component
     /// <summary>A solid's place among the solids when they were last filed, at the start of a step.</summary>
     internal int FiledAt { get; set; }
 
-    /// <summary>The solids in a trigger, or the triggers that a solid is in.</summary>
-    internal List<Collider2D> Touching { get; } = [];
+    /// <summary>
+    /// The solids in a trigger, or the triggers that a solid is in: a list lent by the physics for as long as it holds the
+    /// collider.
+    /// </summary>
+    internal List<Collider2D> Touching { get; set; } = Physics2D.Untouched;
 
     private protected abstract Vector2 Extent { get; }
 

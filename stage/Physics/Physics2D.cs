@@ -18,6 +18,12 @@ internal static class Physics2D
     private static readonly CellGrid SolidCells = new();
     private static readonly List<int> Nearby = [];
 
+    /// <summary>
+    /// Lists of contacts outlive their colliders: a unit in a crowd is passed by scores of shots, and a list grown afresh for
+    /// each new collider was a fourteenth of what a large fight allocates.
+    /// </summary>
+    private static readonly Stack<List<Collider2D>> SpareTouching = [];
+
     /// <summary>By the solid's place in this step's filing: those that the trigger being sensed already touches.</summary>
     private static int[] _touchStamps = [];
 
@@ -33,12 +39,17 @@ internal static class Physics2D
         SolidBoxes.Clear();
         SolidCells.Clear();
         Nearby.Clear();
+        SpareTouching.Clear();
         (_touchStamps, _touchStamp) = ([], 0);
         _owedSeconds = 0;
     });
 
+    /// <summary>What a collider that the physics does not hold touches: nothing, and never anything.</summary>
+    internal static List<Collider2D> Untouched { get; } = [];
+
     public static void Add(Collider2D collider)
     {
+        collider.Touching = SpareTouching.TryPop(out var spare) ? spare : [];
         collider.Place(collider.Center);
         (collider.IsTrigger ? Triggers : Solids).Add(collider);
         if (!collider.IsTrigger && !Crowd.TryAdd(collider))
@@ -65,6 +76,8 @@ internal static class Physics2D
             Part(collider.IsTrigger ? collider : other, collider.IsTrigger ? other : collider);
         }
 
+        SpareTouching.Push(collider.Touching);
+        collider.Touching = Untouched;
         TriggerContacts.Report();
     }
 
