@@ -141,7 +141,16 @@ internal static class Emitters
     /// <summary>Emitters at one spot, each drawn over the one before it.</summary>
     public static SceneObject Layers(params ParticleEffect[] effects) => Layers(inRealTime: false, effects);
 
-    public static SceneObject Layers(bool inRealTime, params ParticleEffect[] effects) => new SceneObject("Particles").Child(
-        effects.Select((effect, i) =>
-            new SceneObject("Emitter").With(new ParticleSystem(effect) { InRealTime = inRealTime }).At(0, 0, -0.05f * i)));
+    public static SceneObject Layers(bool inRealTime, params ParticleEffect[] effects)
+    {
+        // Every shot and spark is built from this, so it is written without the closures of a query.
+        var layers = new SceneObject("Particles");
+        for (var i = 0; i < effects.Length; i++)
+        {
+            layers.Child(
+                new SceneObject("Emitter").With(new ParticleSystem(effects[i]) { InRealTime = inRealTime }).At(0, 0, -0.05f * i));
+        }
+
+        return layers;
+    }
 }

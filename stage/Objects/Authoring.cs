@@ -27,6 +27,17 @@ public static class Authoring
         return parent;
     }
 
+    /// <summary>Children named one by one, as every template names them, are passed without an array.</summary>
+    public static SceneObject Child(this SceneObject parent, params ReadOnlySpan<SceneObject> children)
+    {
+        foreach (var child in children)
+        {
+            child.Transform.SetParent(parent.Transform);
+        }
+
+        return parent;
+    }
+
     /// <summary>Names the object, for a field that must refer to it.</summary>
     public static SceneObject As(this SceneObject owner, out SceneObject named) => named = owner;
 

@@ -4,7 +4,8 @@ namespace Stage;
 
 public partial class Transform
 {
-    private readonly List<Transform> _children = [];
+    /// <summary>Made for the first child: most transforms are leaves, and each new unit brings a score of them.</summary>
+    private List<Transform>? _children;
 
     public Transform? Parent { get; private set; }
 
@@ -59,12 +60,15 @@ public partial class Transform
 
         Detach();
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null)
+        {
+            (parent._children ??= []).Add(this);
+        }
     }
 
     internal void Detach()
     {
-        Parent?._children.RemoveSame(this);
+        Parent?._children?.RemoveSame(this);
         Parent = null;
         MarkChanged();
     }
