@@ -32,6 +32,16 @@ public class PhysicsTests
         unit.Destroy();
         stage.Step(3);
         Assert.Equal("+-+-", zone.Heard);
+
+        // A trigger that comes after one has gone while touching a body, and may hold the list that the gone one held, starts out
+        // touching nothing: it hears the body that it is placed on.
+        var stayer = Unit(0).Get<CircleCollider>()!;
+        stage.Step(3);
+        zone.Owner.Destroy();
+        stage.Step(3);
+        var next = Trigger(radius: 1);
+        stage.Step(3);
+        Assert.Equal([stayer], next.Entered);
     }
 
     [Fact]
