@@ -23,8 +23,16 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     /// <summary>Beyond this, the room grows as particles come, so that an effect's odd numbers cannot reserve much memory.</summary>
     private const int MostAtOnce = 256;
 
+    /// <summary>Of each size, enough for the systems that a large fight ends and begins between two steps.</summary>
+    private const int SpareRoomsOfEachSize = 128;
+
+    private static ArrayPool<Particle> _spareRooms = NewSpareRooms();
+
+    static ParticleSystem() => ProcessState.OnReset(ForgetSpareRooms);
+
     // Borrowed for a play and given back once it is spent or the system is disabled: shots, sparks and flashes each bring a
-    // system of their own, and a room made afresh for every one was an eighth of what a fight allocates.
+    // system of their own, and a room made afresh for every one was an eighth of what a fight allocates. The spare rooms
+    // are let go at each scene load, so that the largest fight so far does not stay in memory.
     private Particle[] _particles = [];
     private int _count;
     private float _time;
@@ -119,22 +127,27 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     {
         if (_particles.Length < room)
         {
-            var larger = ArrayPool<Particle>.Shared.Rent(room);
+            var larger = _spareRooms.Rent(room);
             _particles.AsSpan(0, _count).CopyTo(larger);
             if (_particles.Length > 0)
             {
-                ArrayPool<Particle>.Shared.Return(_particles);
+                _spareRooms.Return(_particles);
             }
 
             _particles = larger;
         }
     }
 
+    /// <summary>A scene load starts with no spare rooms: those of the scene before are the collector's.</summary>
+    internal static void ForgetSpareRooms() => _spareRooms = NewSpareRooms();
+
+    private static ArrayPool<Particle> NewSpareRooms() => ArrayPool<Particle>.Create(MostAtOnce, SpareRoomsOfEachSize);
+
     private void GiveBack()
     {
         if (_particles.Length > 0)
         {
-            ArrayPool<Particle>.Shared.Return(_particles);
+            _spareRooms.Return(_particles);
         }
 
         (_particles, _count) = ([], 0);

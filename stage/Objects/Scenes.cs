@@ -73,6 +73,8 @@ public static class Scenes
         DestroyRoots(root => !root.IsKept);
         Lifecycle.ForgetDestroyed();
         Preparation.Forget();
+        ParticleSystem.ForgetSpareRooms();
+        Physics2D.ForgetSpareLists();
         ActiveIndex = index;
         Time.MarkSceneLoad();
         Guard.Run(World.Setup.Scenes[index], static scene => SceneObject.PlaceTogether([.. scene.Build()]));

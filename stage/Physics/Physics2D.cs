@@ -44,6 +44,9 @@ internal static class Physics2D
         _owedSeconds = 0;
     });
 
+    /// <summary>A scene load starts with no spare lists: those of the scene before are the collector's.</summary>
+    internal static void ForgetSpareLists() => SpareTouching.Clear();
+
     /// <summary>What a collider that the physics does not hold touches: nothing, and never anything.</summary>
     internal static List<Collider2D> Untouched { get; } = [];
 
