@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Stage;
 
@@ -87,6 +88,19 @@ public static class Preparation
                 Compile(nested);
             }
         }
+    }
+
+    /// <summary>
+    /// Runs the runtime's vectorised sine and cosine once over angles small and large. They compile their parts as each is
+    /// first reached, and the optimised form of a turn by angles, which the runtime makes seconds into a scene, reaches a
+    /// wider form of them than its first version did: run here, their compiling happens before the first frame, not in one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static float CompileTurns()
+    {
+        var (small, _) = Vector128.SinCos(Vector128.Create(0.1f, -0.2f, 0.3f, 0));
+        var (_, large) = Vector128.SinCos(Vector128.Create(2, -300, 1e6f, 0.1f));
+        return Vector128.ToScalar(small + large) + Quaternion.CreateFromYawPitchRoll(0.1f, 2, 300).W;
     }
 
     private static void Compile(MethodBase method)

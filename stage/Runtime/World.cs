@@ -25,6 +25,7 @@ public static class World
         HasFocus = _isWindowFocused = true;
         FrameContext.Install();
         Prefs.Read();
+        _ = Preparation.CompileTurns();
     }
 
     /// <summary>Runs one frame, given the real seconds since the last.</summary>
