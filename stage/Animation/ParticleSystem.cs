@@ -38,9 +38,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
     private float _time;
     private float _owed;
 
-    /// <summary>Set once a play has emitted all it will and its last particle has died, until the next play.</summary>
-    private bool _isSpent;
-
     public ParticleEffect Effect => effect;
 
     public float SimulationSpeed { get; init; } = 1;
@@ -60,7 +57,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
         // Room for as many as can live at once, taken in one go rather than doubled up to it as they are born.
         var mostAlive = effect.Burst + MathF.Ceiling(effect.Rate * effect.Lifetime.Max) + 1;
         Borrow((int)Math.Clamp(mostAlive, 0, MostAtOnce));
-        (_time, _owed, _isSpent) = (-effect.Delay, effect.Burst, false);
+        (_time, _owed) = (-effect.Delay, effect.Burst);
     }
 
     protected override void OnDisable()
@@ -71,12 +68,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
 
     private protected override void OnAnimate()
     {
-        // A spent system stays enabled, often for the rest of its object's life, and is left without reading its effect.
-        if (_isSpent)
-        {
-            return;
-        }
-
         var seconds = Time.DeltaIn(InRealTime) * SimulationSpeed;
         _time += seconds;
         if (_time >= 0)
@@ -115,10 +106,13 @@ public sealed class ParticleSystem(ParticleEffect effect) : Visual
         }
 
         _count = kept;
-        _isSpent = _count == 0 && _time > effect.Duration && !effect.Loops;
-        if (_isSpent)
+
+        // A play that has emitted all it will and whose last particle has died is spent. The system stays enabled, often for
+        // the rest of its object's life, and until its next play the walk over a frame's particles passes it by.
+        if (_count == 0 && _time > effect.Duration && !effect.Loops)
         {
             GiveBack();
+            Rest(Phase.Animate);
         }
     }
 

@@ -100,6 +100,12 @@ public abstract class Component : IDestructible
         }
     }
 
+    /// <summary>
+    /// Leaves the phase until the component is next enabled: for one that has nothing left to do in it. Called only from the
+    /// component's own hook of that phase, whose walk then lets it go.
+    /// </summary>
+    internal void Rest(Phase phase) => Listed &= ~phase;
+
     internal void SyncEnabled()
     {
         var due = _isCreated && _enabled && !_isEnded && Owner.IsActive;

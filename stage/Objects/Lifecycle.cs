@@ -52,7 +52,7 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Components enabled during the phase take part in it too; those found disabled leave its list.</summary>
+    /// <summary>Components enabled during the phase take part in it too; those found disabled, or resting, leave its list.</summary>
     public static void Run(Phase phase)
     {
         var members = Rosters[BitOperations.Log2((uint)phase)].Members;
@@ -66,7 +66,7 @@ internal static class Lifecycle
                 Guard.Run((component, phase), static call => call.component.Run(call.phase));
             }
 
-            if (component.IsActiveAndEnabled && phase != Phase.Start)
+            if (component.IsActiveAndEnabled && phase != Phase.Start && (component.Listed & phase) != 0)
             {
                 // Until the first leaves, each stays where it is. A write to the list's own array checks the type of what is
                 // written, and one through a span does not; the span is taken anew, since the phase may add to the list.

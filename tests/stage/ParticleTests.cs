@@ -5,7 +5,7 @@ public class ParticleTests
     private static readonly Texture Speck = PixelTexture.Paint(1, 1, (_, _) => Color.White);
 
     [Fact]
-    public void A_system_outgrows_its_room_keeping_the_living_in_the_order_of_their_birth_and_each_play_starts_empty()
+    public void A_system_outgrows_its_room_keeping_the_living_in_the_order_of_their_birth_and_each_play_starts_empty_even_once_spent()
     {
         using var stage = TestStage.Start();
 
@@ -29,5 +29,11 @@ public class ParticleTests
 
         stage.Wait(2);
         Assert.True(system.Particles.IsEmpty);
+
+        // A spent system is passed by until its next play, which brings it back.
+        fountain.SetActive(false);
+        fountain.SetActive(true);
+        stage.Step(3);
+        Assert.InRange(system.Particles.Length, 20, 40);
     }
 }
