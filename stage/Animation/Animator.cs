@@ -2,7 +2,9 @@ namespace Stage;
 
 /// <summary>A state of an animator, with the function that poses its objects.</summary>
 /// <param name="Pose">Given the share of the duration that has passed. It sets everything that any state moves.</param>
-public sealed record Animation(string Name, float Duration, Action<float> Pose)
+// A value, so that the animator holds its state in itself: a frame of a crowd's animators would otherwise wait on memory for
+// each one's state as well as for the animator.
+public readonly record struct Animation(string Name, float Duration, Action<float> Pose)
 {
     public bool Loops { get; init; }
 
@@ -87,7 +89,7 @@ public sealed class Animator : Component
     {
         _triggers.Clear();
         (_state, Progress) = (States[0], 0);
-        _state.Pose(0);
+        States[0].Pose(0);
     }
 
     internal bool TakeTrigger(int key) => _triggers.Remove(key);
@@ -97,7 +99,7 @@ public sealed class Animator : Component
     private protected override void OnAnimate()
     {
         TakeFirstTransition();
-        var state = _state!;
+        var state = _state.GetValueOrDefault();
         var before = Progress;
         Progress += Time.DeltaIn(InRealTime) / state.Duration;
         state.Pose(state.Loops ? Progress % 1 : MathF.Min(Progress, 1));

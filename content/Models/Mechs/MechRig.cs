@@ -12,6 +12,9 @@ internal sealed class MechRig
     private readonly MeshRenderer[] _weapons;
     private readonly SceneObject _mount;
 
+    /// <summary>Whether the limbs stand as <see cref="Stand"/> leaves them: only a stride or a fall moves them from there.</summary>
+    private bool _limbsAtRest;
+
     public MechRig(MechDesign design, Material material)
     {
         _design = design;
@@ -47,14 +50,22 @@ internal sealed class MechRig
     public void Stand(float t)
     {
         Carry(_design.Gait.Breath * float.SinPi(2 * t), Color.White);
-        for (var i = 0; i < _limbs.Length; i++)
+
+        // Standing, only the body breathes: a crowd of mechs that waits would otherwise set every limb anew in every frame.
+        if (!_limbsAtRest)
         {
-            Move(_limbs[i], _design.Gait.Limbs[i], Vector3.Zero, stroke: 0, t: 0, Color.White);
+            for (var i = 0; i < _limbs.Length; i++)
+            {
+                Move(_limbs[i], _design.Gait.Limbs[i], Vector3.Zero, stroke: 0, t: 0, Color.White);
+            }
+
+            _limbsAtRest = true;
         }
     }
 
     public void Walk(float t)
     {
+        _limbsAtRest = false;
         Carry(_design.Gait.Bob * float.CosPi(4 * t), Color.White);
         for (var i = 0; i < _limbs.Length; i++)
         {
@@ -69,6 +80,7 @@ internal sealed class MechRig
     {
         var fall = Ease.InQuad.At(t * 1.5f);
         var (drop, tint) = (-0.45f * _design.Turret.Joint.Y * fall, Color.Lerp(Color.White, Charred, fall));
+        _limbsAtRest = false;
         Carry(drop, tint);
         for (var i = 0; i < _limbs.Length; i++)
         {
