@@ -6,33 +6,36 @@ internal sealed class MechRig
     private static readonly Color Charred = new(0.42f, 0.38f, 0.4f);
 
     private readonly MechDesign _design;
-    private readonly MeshRenderer _hull;
-    private readonly MeshRenderer _turret;
-    private readonly MeshRenderer[] _limbs;
-    private readonly MeshRenderer[] _weapons;
-    private readonly SceneObject _mount;
+    private readonly Piece _hull;
+    private readonly Piece _turret;
+    private readonly Piece[] _limbs;
+    private readonly Piece[] _weapons;
+    private readonly Transform _mount;
 
     /// <summary>Whether the limbs stand as <see cref="Stand"/> leaves them: only a stride or a fall moves them from there.</summary>
     private bool _limbsAtRest;
 
+    // The tints of the hull with its limbs and of the turret with its weapons, which change only as a mech falls and rises.
+    private Color _bottomTint = Color.White;
+    private Color _topTint = Color.White;
+
     public MechRig(MechDesign design, Material material)
     {
         _design = design;
-        _hull = Piece("Hull", design.Hull, Vector3.Zero);
-        _turret = Piece("Turret", design.Turret.Mesh, design.Turret.Joint);
-        _limbs = Array.ConvertAll(design.Gait.Limbs, limb => Piece("Limb", limb.Mesh, limb.Joint));
-        _weapons = Array.ConvertAll(design.Weapons, weapon => Piece("Weapon", weapon.Mesh, weapon.Joint - design.Turret.Joint));
+        _hull = Piece.Made("Hull", design.Hull, Vector3.Zero, material);
+        _turret = Piece.Made("Turret", design.Turret.Mesh, design.Turret.Joint, material);
+        _limbs = Array.ConvertAll(design.Gait.Limbs, limb => Piece.Made("Limb", limb.Mesh, limb.Joint, material));
+        _weapons = Array.ConvertAll(
+            design.Weapons, weapon => Piece.Made("Weapon", weapon.Mesh, weapon.Joint - design.Turret.Joint, material));
 
         Muzzle = MechEffects.MuzzleFlash(design.FlashSize)
             .At(design.Muzzle - design.Turret.Joint)
             .Turned(-design.Elevation, 0, 0);
-        Bottom = new SceneObject("Bottom").Child(_hull.Owner).Child(_limbs.Select(limb => limb.Owner));
-        Top = new SceneObject("Top").Child(_turret.Owner.Child(_weapons.Select(weapon => weapon.Owner)).Child(Muzzle));
-        _mount = new SceneObject("Mount").Child(Top);
-        Body = new SceneObject("Body").Scaled(Hardware.Scale).Child(Bottom, _mount);
-
-        MeshRenderer Piece(string name, Mesh mesh, Vector3 at) =>
-            new SceneObject(name).At(at).Add(new MeshRenderer(mesh, material));
+        Bottom = new SceneObject("Bottom").Child(_hull.Object).Child(_limbs.Select(limb => limb.Object));
+        Top = new SceneObject("Top").Child(_turret.Object.Child(_weapons.Select(weapon => weapon.Object)).Child(Muzzle));
+        var mount = new SceneObject("Mount").Child(Top);
+        _mount = mount.Transform;
+        Body = new SceneObject("Body").Scaled(Hardware.Scale).Child(Bottom, mount);
     }
 
     public SceneObject Body { get; }
@@ -45,7 +48,8 @@ internal sealed class MechRig
 
     public SceneObject Muzzle { get; }
 
-    public IEnumerable<MeshRenderer> Renderers => [_hull, _turret, .. _limbs, .. _weapons];
+    public IEnumerable<MeshRenderer> Renderers =>
+        [_hull.Look, _turret.Look, .. _limbs.Select(limb => limb.Look), .. _weapons.Select(weapon => weapon.Look)];
 
     public void Stand(float t)
     {
@@ -56,7 +60,7 @@ internal sealed class MechRig
         {
             for (var i = 0; i < _limbs.Length; i++)
             {
-                Move(_limbs[i], _design.Gait.Limbs[i], Vector3.Zero, stroke: 0, t: 0, Color.White);
+                Move(_limbs[i], _design.Gait.Limbs[i], Vector3.Zero, stroke: 0, t: 0);
             }
 
             _limbsAtRest = true;
@@ -71,7 +75,7 @@ internal sealed class MechRig
         {
             var limb = _design.Gait.Limbs[i];
             var (stroke, pace) = float.SinCosPi(2 * (t - limb.Lag));
-            Move(_limbs[i], limb, Vector3.UnitY * limb.Lift * MathF.Max(0, -pace), stroke, t, Color.White);
+            Move(_limbs[i], limb, Vector3.UnitY * limb.Lift * MathF.Max(0, -pace), stroke, t);
         }
     }
 
@@ -79,21 +83,21 @@ internal sealed class MechRig
     public void Collapse(float t)
     {
         var fall = Ease.InQuad.At(t * 1.5f);
-        var (drop, tint) = (-0.45f * _design.Turret.Joint.Y * fall, Color.Lerp(Color.White, Charred, fall));
+        var drop = -0.45f * _design.Turret.Joint.Y * fall;
         _limbsAtRest = false;
-        Carry(drop, tint);
+        Carry(drop, Color.Lerp(Color.White, Charred, fall));
         for (var i = 0; i < _limbs.Length; i++)
         {
             var limb = _design.Gait.Limbs[i];
             var sink = limb.Turn == Vector3.Zero ? 0 : drop;
-            Move(_limbs[i], limb, Vector3.UnitY * sink, (limb.Lag > 0 ? 2 : -2) * fall, t: 0, tint);
+            Move(_limbs[i], limb, Vector3.UnitY * sink, (limb.Lag > 0 ? 2 : -2) * fall, t: 0);
         }
     }
 
     public void Scan(float t)
     {
         Aim(static _ => 0, t, Color.White);
-        _turret.Transform.LocalAngles = new Vector3(1.5f * float.SinPi(4 * t), 5 * float.SinPi(2 * t), 0);
+        _turret.Place.LocalAngles = new Vector3(1.5f * float.SinPi(4 * t), 5 * float.SinPi(2 * t), 0);
     }
 
     /// <summary>A kick that is over at once, and a slow return.</summary>
@@ -116,34 +120,62 @@ internal sealed class MechRig
     {
         var fall = Ease.OutQuad.At(t);
         Aim(static _ => 0, t: 0, Color.Lerp(Color.White, Charred, fall));
-        _turret.Transform.LocalPosition += Vector3.UnitY * 22 * float.SinPi(t);
-        _turret.Transform.LocalAngles = new Vector3(-28, 20, 16) * fall;
+        _turret.Place.LocalPosition += Vector3.UnitY * 22 * float.SinPi(t);
+        _turret.Place.LocalAngles = new Vector3(-28, 20, 16) * fall;
         foreach (var weapon in _weapons)
         {
-            weapon.Transform.LocalAngles = new Vector3(55 * fall, 0, 0);
+            weapon.Place.LocalAngles = new Vector3(55 * fall, 0, 0);
         }
     }
 
-    private static void Move(MeshRenderer piece, MechPart part, Vector3 offset, float stroke, float t, Color tint)
+    private static void Move(in Piece piece, MechPart part, Vector3 offset, float stroke, float t)
     {
-        piece.Transform.LocalPosition = part.Joint + offset + part.Shift * stroke;
-        piece.Transform.LocalAngles = part.Turn * stroke + Vector3.UnitX * part.Spin * t;
-        piece.Tint = tint;
+        piece.Place.LocalPosition = part.Joint + offset + part.Shift * stroke;
+        piece.Place.LocalAngles = part.Turn * stroke + Vector3.UnitX * part.Spin * t;
+    }
+
+    private static void Tint(ref Color current, Color tint, in Piece first, Piece[] rest)
+    {
+        if (current != tint)
+        {
+            current = tint;
+            first.Look.Tint = tint;
+            foreach (var piece in rest)
+            {
+                piece.Look.Tint = tint;
+            }
+        }
     }
 
     private void Carry(float height, Color tint)
     {
-        _mount.Transform.LocalPosition = _hull.Transform.LocalPosition = Vector3.UnitY * height;
-        _hull.Tint = tint;
+        _mount.LocalPosition = _hull.Place.LocalPosition = Vector3.UnitY * height;
+        Tint(ref _bottomTint, tint, _hull, _limbs);
     }
 
     private void Aim(Func<float, float> strokeAt, float t, Color tint)
     {
-        Move(_turret, _design.Turret, Vector3.Zero, strokeAt(t), t, tint);
+        Tint(ref _topTint, tint, _turret, _weapons);
+        Move(_turret, _design.Turret, Vector3.Zero, strokeAt(t), t);
         for (var i = 0; i < _weapons.Length; i++)
         {
             var weapon = _design.Weapons[i];
-            Move(_weapons[i], weapon, -_design.Turret.Joint, strokeAt(t - weapon.Lag), t, tint);
+            Move(_weapons[i], weapon, -_design.Turret.Joint, strokeAt(t - weapon.Lag), t);
+        }
+    }
+
+    /// <summary>
+    /// A part of the rig: its renderer, and its transform, which every pose moves. Kept side by side, so that a pose reaches
+    /// the transform without waiting on the renderer's memory first.
+    /// </summary>
+    private readonly record struct Piece(MeshRenderer Look, Transform Place)
+    {
+        public SceneObject Object => Place.Owner;
+
+        public static Piece Made(string name, Mesh mesh, Vector3 at, Material material)
+        {
+            var look = new SceneObject(name).At(at).Add(new MeshRenderer(mesh, material));
+            return new Piece(look, look.Transform);
         }
     }
 }
