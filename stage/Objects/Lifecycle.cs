@@ -52,7 +52,9 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Components enabled during the phase take part in it too; those found disabled, or resting, leave its list.</summary>
+    /// <summary>
+    /// Components enabled during the phase take part in it too; those found disabled, or resting, leave its list.
+    /// </summary>
     public static void Run(Phase phase)
     {
         var members = Rosters[BitOperations.Log2((uint)phase)].Members;

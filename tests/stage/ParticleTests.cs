@@ -5,7 +5,7 @@ public class ParticleTests
     private static readonly Texture Speck = PixelTexture.Paint(1, 1, (_, _) => Color.White);
 
     [Fact]
-    public void A_system_outgrows_its_room_keeping_the_living_in_the_order_of_their_birth_and_each_play_starts_empty_even_once_spent()
+    public void A_system_outgrows_its_room_keeping_the_living_in_their_order_and_plays_afresh_each_time_even_once_spent()
     {
         using var stage = TestStage.Start();
 

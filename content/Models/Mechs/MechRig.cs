@@ -12,7 +12,9 @@ internal sealed class MechRig
     private readonly Piece[] _weapons;
     private readonly Transform _mount;
 
-    /// <summary>Whether the limbs stand as <see cref="Stand"/> leaves them: only a stride or a fall moves them from there.</summary>
+    /// <summary>
+    /// Whether the limbs stand as <see cref="Stand"/> leaves them: only a stride or a fall moves them from there.
+    /// </summary>
     private bool _limbsAtRest;
 
     // The tints of the hull with its limbs and of the turret with its weapons, which change only as a mech falls and rises.
@@ -36,6 +38,11 @@ internal sealed class MechRig
         var mount = new SceneObject("Mount").Child(Top);
         _mount = mount.Transform;
         Body = new SceneObject("Body").Scaled(Hardware.Scale).Child(Bottom, mount);
+        Renderers =
+        [
+            _hull.Look, _turret.Look, .. Array.ConvertAll(_limbs, limb => limb.Look),
+            .. Array.ConvertAll(_weapons, weapon => weapon.Look),
+        ];
     }
 
     public SceneObject Body { get; }
@@ -48,8 +55,7 @@ internal sealed class MechRig
 
     public SceneObject Muzzle { get; }
 
-    public IEnumerable<MeshRenderer> Renderers =>
-        [_hull.Look, _turret.Look, .. _limbs.Select(limb => limb.Look), .. _weapons.Select(weapon => weapon.Look)];
+    public IReadOnlyList<MeshRenderer> Renderers { get; }
 
     public void Stand(float t)
     {
