@@ -21,6 +21,12 @@ public abstract class Collider2D : Component
 
     public Vector2 Offset { get; init; }
 
+    /// <summary>
+    /// The side that its object fights on, 0 for none. A trigger passes over the solids of its own side: a shot is fired
+    /// through its own ranks, and most of what it would meet there are contacts that its listeners spare.
+    /// </summary>
+    public int Side { get; set; }
+
     /// <summary>The world rectangle around the shape.</summary>
     public Rect Bounds => Rect.Around(Center, Extent);
 

@@ -15,6 +15,7 @@ internal static class Physics2D
     private static readonly List<Footprint> SolidFootprints = [];
 
     private static readonly List<(Vector2 Min, Vector2 Max)> SolidBoxes = [];
+    private static readonly List<int> SolidSides = [];
     private static readonly CellGrid SolidCells = new();
     private static readonly List<int> Nearby = [];
 
@@ -37,6 +38,7 @@ internal static class Physics2D
         Solids.Clear();
         SolidFootprints.Clear();
         SolidBoxes.Clear();
+        SolidSides.Clear();
         SolidCells.Clear();
         Nearby.Clear();
         SpareTouching.Clear();
@@ -110,6 +112,7 @@ internal static class Physics2D
     {
         SolidFootprints.Clear();
         SolidBoxes.Clear();
+        SolidSides.Clear();
         var sizes = 0f;
         for (var i = 0; i < Solids.Count; i++)
         {
@@ -118,6 +121,7 @@ internal static class Physics2D
             solid.FiledAt = i;
             SolidFootprints.Add(solid.Footprint);
             SolidBoxes.Add(corners);
+            SolidSides.Add(solid.Side);
             sizes += Vector2.Max(corners.Max - corners.Min, Vector2.Zero) is var size && float.IsFinite(size.X + size.Y)
                 ? MathF.Max(size.X, size.Y)
                 : 0;
@@ -161,16 +165,20 @@ internal static class Physics2D
         }
 
         var footprints = CollectionsMarshal.AsSpan(SolidFootprints);
+        var sides = CollectionsMarshal.AsSpan(SolidSides);
+        var side = trigger.Side;
         var (min, max) = area.Corners;
         SolidCells.Find(min, max, Nearby);
         foreach (var i in Nearby)
         {
-            if (area.Overlaps(footprints[i]) && _touchStamps[i] != _touchStamp && !trigger.Ignores(Solids[i]))
+            if ((side == 0 || sides[i] != side)
+                && area.Overlaps(footprints[i])
+                && _touchStamps[i] != _touchStamp
+                && !trigger.Ignores(Solids[i]))
             {
                 Meet(trigger, Solids[i]);
             }
         }
-
     }
 
     private static void Meet(Collider2D trigger, Collider2D solid)

@@ -58,7 +58,7 @@ public class PhysicsTests
     /// <summary>Shapes of every size and place, from specks to one that covers all, some of them far out, so that a search
     /// by cells that misses a neighbour, or names a shape twice, shows.</summary>
     [Fact]
-    public void Among_many_shapes_a_trigger_senses_exactly_those_that_it_overlaps_in_the_order_that_they_came()
+    public void Among_many_shapes_a_trigger_senses_exactly_those_that_it_overlaps_off_its_own_side_in_the_order_that_they_came()
     {
         using var stage = TestStage.Start();
         var random = new Random(7);
@@ -70,6 +70,7 @@ public class PhysicsTests
                 ? new RectCollider { Size = new Vector2(0.05f + random.NextSingle(), 0.05f + random.NextSingle() * 3) }
                 : new CircleCollider { Radius = 0.02f + random.NextSingle() * random.NextSingle() };
             var far = i % 50 == 0 ? 400 : 0;
+            shape.Side = i % 3;
             solids.Add(new SceneObject("Solid").At(Within(20) + far, Within(12) - far).Place().Add(shape));
         }
 
@@ -81,6 +82,7 @@ public class PhysicsTests
                 ? new RectCollider { Size = new Vector2(0.1f + random.NextSingle() * 6, 0.1f + random.NextSingle()), IsTrigger = true }
                 : new CircleCollider { Radius = i % 10 == 1 ? 30 : 0.01f + random.NextSingle() * 2, IsTrigger = true };
             var at = new SceneObject("Trigger").At(Within(24), i == 2 ? 500 : Within(14)).Place();
+            area.Side = i % 5 % 3;
             at.Add(area);
             triggers.Add(at.Add(new Listener()));
         }
@@ -89,7 +91,8 @@ public class PhysicsTests
         foreach (var trigger in triggers)
         {
             var area = trigger.Require<Collider2D>();
-            Assert.Equal(solids.Where(solid => Overlap(area, solid)), trigger.Entered);
+            var met = solids.Where(solid => Overlap(area, solid) && (area.Side == 0 || solid.Side != area.Side));
+            Assert.Equal(met, trigger.Entered);
         }
     }
 

@@ -53,13 +53,14 @@ public class UtilityTests
     }
 
     [Fact]
-    public void An_enemy_id_narrows_enmity_from_one_side_and_is_inherited_by_a_shot()
+    public void An_enemy_id_narrows_enmity_from_one_side_and_is_inherited_by_a_shot_whose_collider_takes_the_side()
     {
         var picky = new SceneObject("Picky").With(new TeamTag { teamId = 1, enemyId = 3 });
         var other = new SceneObject("Other").With(new TeamTag { teamId = 2 });
-        var shot = new SceneObject("Shot").With(new TeamTag());
+        var shot = new SceneObject("Shot").With(new TeamTag()).With(new CircleCollider { Radius = 1, IsTrigger = true });
         shot.SetTeamTag(picky);
 
         Assert.Equal((true, false, true), (shot.IsFriendlyTeam(picky), shot.IsEnemyTeam(other), other.IsEnemyTeam(shot)));
+        Assert.Equal(1, shot.Require<Collider2D>().Side);
     }
 }

@@ -1,15 +1,26 @@
 namespace Kitwright;
 
-/// <summary>An object that is gone, or has no tag, is neither friend nor enemy and takes no team.</summary>
+/// <summary>
+/// An object that is gone, or has no tag, is neither friend nor enemy and takes no team. A tagged object's 2D collider is
+/// put on its team's side, so that the physics passes over the contacts of friends, which the game's shots and zones spare.
+/// </summary>
 public static class TeamTagStatics
 {
-    public static void SetTeamTag(this SceneObject? a_go, int a_teamId) => TagOf(a_go)?.teamId = a_teamId;
+    public static void SetTeamTag(this SceneObject? a_go, int a_teamId)
+    {
+        if (TagOf(a_go) is { } tag)
+        {
+            tag.teamId = a_teamId;
+            a_go!.Get<Collider2D>()?.Side = a_teamId;
+        }
+    }
 
     public static void SetTeamTag(this SceneObject? a_go, int a_teamId, int a_enemyId)
     {
         if (TagOf(a_go) is { } tag)
         {
             (tag.teamId, tag.enemyId) = (a_teamId, a_enemyId);
+            a_go!.Get<Collider2D>()?.Side = a_teamId;
         }
     }
 
