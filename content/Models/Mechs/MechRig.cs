@@ -17,6 +17,9 @@ internal sealed class MechRig
     /// </summary>
     private bool _limbsAtRest;
 
+    /// <summary>Whether the turret's place and its weapons are as <see cref="Scan"/> leaves them, what spins aside.</summary>
+    private bool _weaponsAtRest;
+
     // The tints of the hull with its limbs and of the turret with its weapons, which change only as a mech falls and rises.
     private Color _bottomTint = Color.White;
     private Color _topTint = Color.White;
@@ -102,7 +105,23 @@ internal sealed class MechRig
 
     public void Scan(float t)
     {
-        Aim(static _ => 0, t, Color.White);
+        // Scanning, the turret sways and only what spins goes round with it; the rest is set once, as the scan begins.
+        if (_weaponsAtRest)
+        {
+            for (var i = 0; i < _weapons.Length; i++)
+            {
+                if (_design.Weapons[i].Spin != 0)
+                {
+                    Move(_weapons[i], _design.Weapons[i], -_design.Turret.Joint, stroke: 0, t);
+                }
+            }
+        }
+        else
+        {
+            Aim(static _ => 0, t, Color.White);
+            _weaponsAtRest = true;
+        }
+
         _turret.Place.LocalAngles = new Vector3(1.5f * float.SinPi(4 * t), 5 * float.SinPi(2 * t), 0);
     }
 
@@ -161,6 +180,7 @@ internal sealed class MechRig
 
     private void Aim(Func<float, float> strokeAt, float t, Color tint)
     {
+        _weaponsAtRest = false;
         Tint(ref _topTint, tint, _turret, _weapons);
         Move(_turret, _design.Turret, Vector3.Zero, strokeAt(t), t);
         for (var i = 0; i < _weapons.Length; i++)
