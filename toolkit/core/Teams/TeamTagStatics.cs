@@ -6,14 +6,9 @@ namespace Kitwright;
 /// </summary>
 public static class TeamTagStatics
 {
-    public static void SetTeamTag(this SceneObject? a_go, int a_teamId)
-    {
-        if (TagOf(a_go) is { } tag)
-        {
-            tag.teamId = a_teamId;
-            a_go!.Get<Collider2D>()?.Side = a_teamId;
-        }
-    }
+    /// <summary>The enemy id stays.</summary>
+    public static void SetTeamTag(this SceneObject? a_go, int a_teamId) =>
+        a_go.SetTeamTag(a_teamId, TagOf(a_go)?.enemyId ?? 0);
 
     public static void SetTeamTag(this SceneObject? a_go, int a_teamId, int a_enemyId)
     {
