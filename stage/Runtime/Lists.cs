@@ -23,7 +23,7 @@ public static class Lists
     }
 
     /// <summary>The place of the first that is this very object, or -1.</summary>
-    private static int IndexOfSame<T>(this List<T> list, T item)
+    public static int IndexOfSame<T>(this List<T> list, T item)
         where T : class
     {
         var items = CollectionsMarshal.AsSpan(list);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vantor;
 
@@ -8,6 +9,12 @@ public partial class CombatState
 
     /// <summary>The units on the field by team, each team in the order of its arrival.</summary>
     public Dictionary<int, List<Unit>> Units { get; } = [];
+
+    /// <summary>
+    /// Each team's unit transforms, in the order of <see cref="Units"/>: the nearest-enemy search reads a place for every
+    /// enemy, and a unit's transform reached through the unit was a wait for memory more on a large field.
+    /// </summary>
+    private readonly Dictionary<int, List<Transform>> m_places = [];
 
     public IReadOnlyList<Unit>? GetUnits(int a_teamId) => Units.GetValueOrDefault(a_teamId);
 
@@ -38,12 +45,23 @@ public partial class CombatState
                 continue;
             }
 
-            foreach (var candidate in units)
+            // Nothing moves during a search, so a parent's matrix read once serves all of its children; what is worked out
+            // is what each transform's own world position would give.
+            var places = PlacesOf(team, units);
+            var (parent, world) = ((Transform?)null, Matrix4x4.Identity);
+            for (var i = 0; i < places.Length; i++)
             {
-                var sqrDistance = Vector3.DistanceSquared(position, candidate.Transform.Position);
-                if (sqrDistance < nearestSqrDistance && candidate.Alive)
+                var place = places[i];
+                if (place.Parent != parent && (parent = place.Parent) is not null)
                 {
-                    (nearest, nearestSqrDistance) = (candidate, sqrDistance);
+                    world = parent.WorldMatrix;
+                }
+
+                var at = parent is null ? place.LocalPosition : Vector3.Transform(place.LocalPosition, world);
+                var sqrDistance = Vector3.DistanceSquared(position, at);
+                if (sqrDistance < nearestSqrDistance && units[i].Alive)
+                {
+                    (nearest, nearestSqrDistance) = (units[i], sqrDistance);
                 }
             }
         }
@@ -59,13 +77,50 @@ public partial class CombatState
         }
 
         units.Add(a_unit);
+        PlacesOf(a_unit.TeamId).Add(a_unit.Transform);
     }
 
     public void RemoveUnitFromTable(Unit a_unit)
     {
-        if (Units.TryGetValue(a_unit.TeamId, out var units) && !units.RemoveSame(a_unit))
+        if (!Units.TryGetValue(a_unit.TeamId, out var units))
+        {
+            return;
+        }
+
+        var at = units.IndexOfSame(a_unit);
+        if (at < 0)
         {
             Log.Error("Unable to remove unit from table!", a_unit);
+            return;
         }
+
+        units.RemoveAt(at);
+        PlacesOf(a_unit.TeamId).RemoveAt(at);
+    }
+
+    private List<Transform> PlacesOf(int a_team)
+    {
+        if (!m_places.TryGetValue(a_team, out var places))
+        {
+            m_places[a_team] = places = [];
+        }
+
+        return places;
+    }
+
+    /// <summary>
+    /// The team's transforms in the order of its units. The two lists change together in the table's own operations; should
+    /// the units have been changed around them, the count tells, and the transforms are taken anew.
+    /// </summary>
+    private ReadOnlySpan<Transform> PlacesOf(int a_team, List<Unit> a_units)
+    {
+        var places = PlacesOf(a_team);
+        if (places.Count != a_units.Count)
+        {
+            places.Clear();
+            places.AddRange(a_units.Select(static a_unit => a_unit.Transform));
+        }
+
+        return CollectionsMarshal.AsSpan(places);
     }
 }
