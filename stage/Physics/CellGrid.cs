@@ -13,6 +13,10 @@ internal sealed class CellGrid
     private const int CellsPerBox = 4;
 
     private readonly List<int> _entries = [];
+
+    /// <summary>The side of each entry's box, kept beside it: a search passes over a side without reaching the boxes.</summary>
+    private int[] _entrySides = [];
+
     private int[] _cellStarts = [];
     private ulong[] _marks = [];
     private Vector2 _origin;
@@ -24,13 +28,14 @@ internal sealed class CellGrid
     public void Clear()
     {
         _entries.Clear();
-        (_cellStarts, _marks) = ([], []);
+        (_cellStarts, _marks, _entrySides) = ([], [], []);
         (_origin, _cellSize, _columns, _rows) = (Vector2.Zero, 0, 0, 0);
     }
 
     /// <param name="boxes">Each by its corners; a box that is not finite is never found.</param>
+    /// <param name="sides">Of each box: a search can leave out the boxes of one side.</param>
     /// <param name="cellSize">The side of a cell, best near the size of a typical box.</param>
-    public void Build(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, float cellSize)
+    public void Build(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, ReadOnlySpan<int> sides, float cellSize)
     {
         _entries.Clear();
         if (_marks.Length * 64 < boxes.Length)
@@ -85,6 +90,11 @@ internal sealed class CellGrid
 
         CollectionsMarshal.SetCount(_entries, starts[cells]);
         var entries = CollectionsMarshal.AsSpan(_entries);
+        if (_entrySides.Length < entries.Length)
+        {
+            _entrySides = new int[_entries.Capacity];
+        }
+
         for (var box = 0; box < boxes.Length; box++)
         {
             var (low, high) = boxes[box];
@@ -95,7 +105,8 @@ internal sealed class CellGrid
                 {
                     for (var column = first.X; column <= last.X; column++)
                     {
-                        entries[starts[row * _columns + column]++] = box;
+                        var at = starts[row * _columns + column]++;
+                        (entries[at], _entrySides[at]) = (box, sides[box]);
                     }
                 }
             }
@@ -110,9 +121,13 @@ internal sealed class CellGrid
         starts[0] = 0;
     }
 
-    /// <summary>Every box that shares a cell with the given one, each once and in the order in which they were given.</summary>
+    /// <summary>
+    /// Every box that shares a cell with the given one, each once and in the order in which they were given, but for those of
+    /// the side passed over.
+    /// </summary>
+    /// <param name="passOver">A side whose boxes are not wanted; 0 wants every box.</param>
     /// <param name="found">Cleared first.</param>
-    public void Find(Vector2 min, Vector2 max, List<int> found)
+    public void Find(Vector2 min, Vector2 max, int passOver, List<int> found)
     {
         found.Clear();
         var far = _origin + new Vector2(_columns, _rows) * _cellSize;
@@ -130,10 +145,14 @@ internal sealed class CellGrid
             for (var column = first.X; column <= last.X; column++)
             {
                 var cell = row * _columns + column;
-                foreach (var box in entries[_cellStarts[cell].._cellStarts[cell + 1]])
+                for (var at = _cellStarts[cell]; at < _cellStarts[cell + 1]; at++)
                 {
-                    _marks[box >> 6] |= 1UL << box;
-                    (lowest, highest) = (Math.Min(lowest, box), Math.Max(highest, box));
+                    if (passOver == 0 || _entrySides[at] != passOver)
+                    {
+                        var box = entries[at];
+                        _marks[box >> 6] |= 1UL << box;
+                        (lowest, highest) = (Math.Min(lowest, box), Math.Max(highest, box));
+                    }
                 }
             }
         }

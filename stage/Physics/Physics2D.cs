@@ -132,7 +132,8 @@ internal static class Physics2D
             (_touchStamps, _touchStamp) = (new int[Solids.Capacity], 0);
         }
 
-        SolidCells.Build(CollectionsMarshal.AsSpan(SolidBoxes), sizes / Math.Max(1, Solids.Count));
+        var boxes = CollectionsMarshal.AsSpan(SolidBoxes);
+        SolidCells.Build(boxes, CollectionsMarshal.AsSpan(SolidSides), sizes / Math.Max(1, Solids.Count));
     }
 
     private static void Sense(Collider2D trigger)
@@ -165,14 +166,11 @@ internal static class Physics2D
         }
 
         var footprints = CollectionsMarshal.AsSpan(SolidFootprints);
-        var sides = CollectionsMarshal.AsSpan(SolidSides);
-        var side = trigger.Side;
         var (min, max) = area.Corners;
-        SolidCells.Find(min, max, Nearby);
+        SolidCells.Find(min, max, trigger.Side, Nearby);
         foreach (var i in Nearby)
         {
-            if ((side == 0 || sides[i] != side)
-                && area.Overlaps(footprints[i])
+            if (area.Overlaps(footprints[i])
                 && _touchStamps[i] != _touchStamp
                 && !trigger.Ignores(Solids[i]))
             {
