@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Stage;
 
@@ -11,6 +13,9 @@ internal static class Crowd
     /// <summary>In a step, so that no pressure flings a body across the field or through a wall.</summary>
     private const float LongestPush = 0.04f;
 
+    /// <summary>Neighbours weighed at once: four numbers fill the narrowest vector of every desktop's processor.</summary>
+    private const int Lanes = 4;
+
     private static readonly List<Member> Members = [];
 
     private static readonly Strips Bands = new();
@@ -21,7 +26,6 @@ internal static class Crowd
     private static float[] _masses = [];
     private static Vector2[] _pushes = [];
     private static int[] _nearby = [];
-    private static int[] _meeting = [];
     private static (float Bottom, int At)[] _keys = [];
     private static Member[] _sorted = [];
 
@@ -29,7 +33,7 @@ internal static class Crowd
     {
         Members.Clear();
         Bands.Clear();
-        (_circles, _masses, _pushes, _nearby, _meeting, _keys, _sorted) = ([], [], [], [], [], [], []);
+        (_circles, _masses, _pushes, _nearby, _keys, _sorted) = ([], [], [], [], [], []);
     });
 
     /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
@@ -65,7 +69,7 @@ internal static class Crowd
             var room = Members.Capacity;
             (_circles, _masses, _pushes, _keys, _sorted) =
                 (new Vector3[room], new float[room], new Vector2[room], new (float, int)[room], new Member[room]);
-            (_nearby, _meeting) = (new int[room], new int[room]);
+            _nearby = new int[room];
         }
 
         var keys = _keys.AsSpan(0, members.Length);
@@ -107,36 +111,53 @@ internal static class Crowd
         for (var i = 0; i < circles.Length; i++)
         {
             var (x, y, radius, mass, ignoring) = (circles[i].X, circles[i].Y, circles[i].Z, masses[i], members[i].IgnoresAny);
-
-            // Those that overlap are picked out first, without a branch for each: about half of those near do, and a guess at
-            // which would cost more than the test.
-            var meeting = 0;
-            foreach (var j in _nearby.AsSpan(0, Bands.Follow(i, y + radius, _nearby)))
-            {
-                var (dx, dy, reach) = (circles[j].X - x, circles[j].Y - y, radius + circles[j].Z);
-                var meets = dx * dx + dy * dy < reach * reach;
-                if (ignoring && meets && members[i].Collider.Ignores(members[j].Collider))
-                {
-                    meets = false;
-                }
-
-                _meeting[meeting] = j;
-                meeting += meets ? 1 : 0;
-            }
+            var nearby = _nearby.AsSpan(0, Bands.Follow(i, y + radius, _nearby));
 
             // The pushes on this body from those before it in the sweep are in; those after it add theirs later.
             var (pushX, pushY) = (pushes[i].X, pushes[i].Y);
-            foreach (var j in _meeting.AsSpan(0, meeting))
+            for (var first = 0; first < nearby.Length; first += Lanes)
             {
-                var (dx, dy, reach) = (circles[j].X - x, circles[j].Y - y, radius + circles[j].Z);
-                var distance = MathF.Sqrt(dx * dx + dy * dy);
-                var (wayX, wayY) = distance > 0 ? (dx / distance, dy / distance) : (1f, 0f);
-                var depth = Stiffness * (reach - distance);
-                var shareOfThis = masses[j] / (mass + masses[j]);
+                // Four neighbours are weighed at once, each lane doing what one alone would, operation for operation, so
+                // that every sum comes out the same. About half of those near overlap, and a branch for each would cost
+                // more than the lanes that go to waste.
+                var count = Math.Min(Lanes, nearby.Length - first);
+                var (a, b, c, d) = (nearby[first], nearby[first + Math.Min(1, count - 1)], nearby[first + Math.Min(2, count - 1)],
+                    nearby[first + count - 1]);
+                var (ca, cb, cc, cd) = (circles[a], circles[b], circles[c], circles[d]);
+                var dx = Vector128.Create(ca.X, cb.X, cc.X, cd.X) - Vector128.Create(x);
+                var dy = Vector128.Create(ca.Y, cb.Y, cc.Y, cd.Y) - Vector128.Create(y);
+                var reach = Vector128.Create(radius) + Vector128.Create(ca.Z, cb.Z, cc.Z, cd.Z);
+                var squares = dx * dx + dy * dy;
+                var meeting = Vector128.LessThan(squares, reach * reach).ExtractMostSignificantBits() & ((1u << count) - 1);
+                if (meeting == 0)
+                {
+                    continue;
+                }
+
+                var distance = Vector128.Sqrt(squares);
+                var apart = Vector128.GreaterThan(distance, Vector128<float>.Zero);
+                var depth = Vector128.Create(Stiffness) * (reach - distance);
+                var (wayX, wayY) = (Vector128.ConditionalSelect(apart, dx / distance, Vector128<float>.One),
+                    Vector128.ConditionalSelect(apart, dy / distance, Vector128<float>.Zero));
+                var weights = Vector128.Create(masses[a], masses[b], masses[c], masses[d]);
+                var shareOfThis = weights / (Vector128.Create(mass) + weights);
                 var (apartX, apartY) = (wayX * depth, wayY * depth);
-                (pushX, pushY) = (pushX - apartX * shareOfThis, pushY - apartY * shareOfThis);
-                ref var pushed = ref pushes[j];
-                pushed = new Vector2(pushed.X + apartX * (1 - shareOfThis), pushed.Y + apartY * (1 - shareOfThis));
+                var (thisX, thisY) = (apartX * shareOfThis, apartY * shareOfThis);
+                var shareOfOther = Vector128<float>.One - shareOfThis;
+                var (otherX, otherY) = (apartX * shareOfOther, apartY * shareOfOther);
+                for (; meeting != 0; meeting &= meeting - 1)
+                {
+                    var lane = BitOperations.TrailingZeroCount(meeting);
+                    var j = nearby[first + lane];
+                    if (ignoring && members[i].Collider.Ignores(members[j].Collider))
+                    {
+                        continue;
+                    }
+
+                    (pushX, pushY) = (pushX - thisX.GetElement(lane), pushY - thisY.GetElement(lane));
+                    ref var pushed = ref pushes[j];
+                    pushed = new Vector2(pushed.X + otherX.GetElement(lane), pushed.Y + otherY.GetElement(lane));
+                }
             }
 
             pushes[i] = new Vector2(pushX, pushY);
