@@ -16,6 +16,8 @@ internal static class Crowd
     /// <summary>Neighbours weighed at once: four numbers fill the narrowest vector of every desktop's processor.</summary>
     private const int Lanes = 4;
 
+    private static readonly Vector128<float> NegativeZero = Vector128.Create(-0f);
+
     private static readonly List<Member> Members = [];
 
     private static readonly Strips Bands = new();
@@ -128,10 +130,11 @@ internal static class Crowd
                 var dy = Vector128.Create(ca.Y, cb.Y, cc.Y, cd.Y) - Vector128.Create(y);
                 var reach = Vector128.Create(radius) + Vector128.Create(ca.Z, cb.Z, cc.Z, cd.Z);
                 var squares = dx * dx + dy * dy;
-                var meeting = Vector128.LessThan(squares, reach * reach).ExtractMostSignificantBits() & ((1u << count) - 1);
-                if (meeting == 0)
+                var meets = Vector128.LessThan(squares, reach * reach)
+                    & Vector128.LessThan(Vector128.Create(0, 1, 2, 3), Vector128.Create(count)).AsSingle();
+                if (ignoring)
                 {
-                    continue;
+                    meets = WithoutIgnored(meets, members, i, nearby[first..]);
                 }
 
                 var distance = Vector128.Sqrt(squares);
@@ -141,27 +144,41 @@ internal static class Crowd
                     Vector128.ConditionalSelect(apart, dy / distance, Vector128<float>.Zero));
                 var weights = Vector128.Create(masses[a], masses[b], masses[c], masses[d]);
                 var shareOfThis = weights / (Vector128.Create(mass) + weights);
-                var (apartX, apartY) = (wayX * depth, wayY * depth);
-                var (thisX, thisY) = (apartX * shareOfThis, apartY * shareOfThis);
                 var shareOfOther = Vector128<float>.One - shareOfThis;
-                var (otherX, otherY) = (apartX * shareOfOther, apartY * shareOfOther);
-                for (; meeting != 0; meeting &= meeting - 1)
-                {
-                    var lane = BitOperations.TrailingZeroCount(meeting);
-                    var j = nearby[first + lane];
-                    if (ignoring && members[i].Collider.Ignores(members[j].Collider))
-                    {
-                        continue;
-                    }
+                var (apartX, apartY) = (wayX * depth, wayY * depth);
 
-                    (pushX, pushY) = (pushX - thisX.GetElement(lane), pushY - thisY.GetElement(lane));
-                    ref var pushed = ref pushes[j];
-                    pushed = new Vector2(pushed.X + otherX.GetElement(lane), pushed.Y + otherY.GetElement(lane));
-                }
+                // A lane that does not meet takes away nothing and adds a zero below zero, which leaves every number as it
+                // was, so that all four lanes are written without a branch between them.
+                var (thisX, thisY) = (Vector128.ConditionalSelect(meets, apartX * shareOfThis, Vector128<float>.Zero),
+                    Vector128.ConditionalSelect(meets, apartY * shareOfThis, Vector128<float>.Zero));
+                var (otherX, otherY) = (Vector128.ConditionalSelect(meets, apartX * shareOfOther, NegativeZero),
+                    Vector128.ConditionalSelect(meets, apartY * shareOfOther, NegativeZero));
+                pushX = pushX - thisX.GetElement(0) - thisX.GetElement(1) - thisX.GetElement(2) - thisX.GetElement(3);
+                pushY = pushY - thisY.GetElement(0) - thisY.GetElement(1) - thisY.GetElement(2) - thisY.GetElement(3);
+                Add(ref pushes[a], otherX.GetElement(0), otherY.GetElement(0));
+                Add(ref pushes[b], otherX.GetElement(1), otherY.GetElement(1));
+                Add(ref pushes[c], otherX.GetElement(2), otherY.GetElement(2));
+                Add(ref pushes[d], otherX.GetElement(3), otherY.GetElement(3));
             }
 
             pushes[i] = new Vector2(pushX, pushY);
         }
+    }
+
+    private static void Add(ref Vector2 push, float x, float y) => push = new Vector2(push.X + x, push.Y + y);
+
+    private static Vector128<float> WithoutIgnored(Vector128<float> meets, ReadOnlySpan<Member> members, int body,
+        ReadOnlySpan<int> lanes)
+    {
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            if (meets.GetElement(lane) != 0 && members[body].Collider.Ignores(members[lanes[lane]].Collider))
+            {
+                meets = meets.WithElement(lane, 0);
+            }
+        }
+
+        return meets;
     }
 
     private static void Move(in Member member, Vector2 pushed, ReadOnlySpan<Collider2D> walls)
