@@ -52,6 +52,12 @@ public abstract class Component : IDestructible
     /// <summary>The phases whose lists hold this component.</summary>
     internal Phase Listed { get; set; }
 
+    /// <summary>
+    /// Those that its class takes part in, none until it is first enlisted: a pooled effect is enlisted again at each
+    /// use, and finding them by the class each time was a search of a table for every component of every spark.
+    /// </summary>
+    internal Phase Phases { get; set; }
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>()
         where T : class => Owner.Get<T>();

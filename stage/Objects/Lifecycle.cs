@@ -40,7 +40,12 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
-        var phases = PhasesOf(component.GetType()) & ~component.Listed;
+        if (component.Phases == Phase.None)
+        {
+            component.Phases = PhasesOf(component.GetType());
+        }
+
+        var phases = component.Phases & ~component.Listed;
         phases &= component.IsStarted ? ~Phase.Start : phases;
         component.Listed |= phases;
         foreach (var (phase, _, members) in Rosters)
@@ -121,6 +126,7 @@ internal static class Lifecycle
         return phases;
     }
 
+    // Every class takes part in the start, so that no class has none.
     private static Phase FindPhases(Type type) => Rosters
         .Where(roster => Overrides(type, roster.Hook))
         .Aggregate(Phase.Start, (phases, roster) => phases | roster.Phase);
