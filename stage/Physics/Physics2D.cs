@@ -75,13 +75,17 @@ internal static class Physics2D
             Crowd.Remove(collider);
         }
 
-        for (var i = collider.Touching.Count - 1; i >= 0; i--)
+        // Its own list gives up each from the end, and only the other's is searched: a blast that goes touches scores of bodies.
+        var touching = collider.Touching;
+        for (var i = touching.Count - 1; i >= 0; i--)
         {
-            var other = collider.Touching[i];
-            Part(collider.IsTrigger ? collider : other, collider.IsTrigger ? other : collider);
+            var other = touching[i];
+            touching.RemoveAt(i);
+            other.Touching.RemoveSame(collider);
+            TriggerContacts.Note(collider.IsTrigger ? collider : other, collider.IsTrigger ? other : collider, entered: false);
         }
 
-        SpareTouching.Push(collider.Touching);
+        SpareTouching.Push(touching);
         collider.Touching = Untouched;
         TriggerContacts.Report();
     }
@@ -184,12 +188,5 @@ internal static class Physics2D
         trigger.Touching.Add(solid);
         solid.Touching.Add(trigger);
         TriggerContacts.Note(trigger, solid, entered: true);
-    }
-
-    private static void Part(Collider2D trigger, Collider2D solid)
-    {
-        trigger.Touching.RemoveSame(solid);
-        solid.Touching.RemoveSame(trigger);
-        TriggerContacts.Note(trigger, solid, entered: false);
     }
 }
