@@ -68,8 +68,15 @@ public sealed partial class SceneObject
 
     private static void Wake(List<Component> changed)
     {
-        changed.ForEach(static component => component.CreateIfDue());
-        changed.ForEach(static component => component.SyncEnabled());
+        foreach (var component in changed)
+        {
+            component.CreateIfDue();
+        }
+
+        foreach (var component in changed)
+        {
+            component.SyncEnabled();
+        }
     }
 
     private void Propagate(bool placed, bool parentActive, List<Component> changed)
@@ -84,10 +91,19 @@ public sealed partial class SceneObject
         if (active != IsActive)
         {
             IsActive = active;
-            changed.AddRange(_components);
+
+            // One by one: most objects of a tree hold one component or none, where copying a range costs more than adding.
+            foreach (var component in _components)
+            {
+                changed.Add(component);
+            }
+
             if (!active)
             {
-                _components.ForEach(static component => component.StopAllRoutines());
+                foreach (var component in _components)
+                {
+                    component.StopAllRoutines();
+                }
             }
         }
 
