@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 public sealed partial class SceneObject
@@ -92,11 +94,11 @@ public sealed partial class SceneObject
         {
             IsActive = active;
 
-            // One by one: most objects of a tree hold one component or none, where copying a range costs more than adding.
-            foreach (var component in _components)
-            {
-                changed.Add(component);
-            }
+            // Copied between spans: a list's own copy of a range costs more than the one component or none that most objects
+            // of a tree hold, and storing them one by one checks the type of each.
+            var at = changed.Count;
+            CollectionsMarshal.SetCount(changed, at + _components.Count);
+            CollectionsMarshal.AsSpan(_components).CopyTo(CollectionsMarshal.AsSpan(changed)[at..]);
 
             if (!active)
             {
