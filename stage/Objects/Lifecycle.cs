@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Stage;
 
 [Flags]
-internal enum Phase
+internal enum Phase : byte
 {
     None = 0,
     Start = 1,
