@@ -136,8 +136,8 @@ internal static class Physics2D
             (_touchStamps, _touchStamp) = (new int[Solids.Capacity], 0);
         }
 
-        var boxes = CollectionsMarshal.AsSpan(SolidBoxes);
-        SolidCells.Build(boxes, CollectionsMarshal.AsSpan(SolidSides), sizes / Math.Max(1, Solids.Count));
+        SolidCells.Build(
+            CollectionsMarshal.AsSpan(SolidBoxes), CollectionsMarshal.AsSpan(SolidSides), sizes / Math.Max(1, Solids.Count));
     }
 
     private static void Sense(Collider2D trigger)
