@@ -12,29 +12,28 @@ internal static class Crowd
     /// <summary>In a step, so that no pressure flings a body across the field or through a wall.</summary>
     private const float LongestPush = 0.04f;
 
-    /// <summary>Neighbours weighed at once: four numbers fill the narrowest vector of every desktop's processor.</summary>
+    /// <summary>Bodies tried at once: four numbers fill the narrowest vector of every desktop's processor.</summary>
     private const int Lanes = 4;
-
-    private static readonly Vector128<float> NegativeZero = Vector128.Create(-0f);
 
     private static readonly List<Member> Members = [];
 
-    private static readonly Strips Bands = new();
-
-    // The pairs read and write arrays packed in the order of the sweep: each body's centre and radius, its mass and the push
-    // that it gathers. The rest is room to work in.
-    private static Vector3[] _circles = [];
+    // The pairs read arrays packed in the order of the sweep, each body's centre, radius, bottom and mass, and write the push
+    // that each gathers. Past the last body stand as many that no body reaches, so that the last ones are read four at a
+    // time too. The rest is room to work in.
+    private static float[] _xs = [];
+    private static float[] _ys = [];
+    private static float[] _radii = [];
+    private static float[] _bottoms = [];
     private static float[] _masses = [];
     private static Vector2[] _pushes = [];
-    private static int[] _nearby = [];
+    private static int[] _meeting = [];
     private static (float Bottom, int At)[] _keys = [];
     private static Member[] _sorted = [];
 
     static Crowd() => ProcessState.OnReset(() =>
     {
         Members.Clear();
-        Bands.Clear();
-        (_circles, _masses, _pushes, _nearby, _keys, _sorted) = ([], [], [], [], [], []);
+        (_xs, _ys, _radii, _bottoms, _masses, _pushes, _meeting, _keys, _sorted) = ([], [], [], [], [], [], [], [], []);
     });
 
     /// <summary>Takes in a collider if it is a circle that can be pushed.</summary>
@@ -65,12 +64,12 @@ internal static class Crowd
     public static void Separate(ReadOnlySpan<Collider2D> walls)
     {
         var members = CollectionsMarshal.AsSpan(Members);
-        if (_circles.Length < members.Length)
+        if (_xs.Length < members.Length + Lanes)
         {
             var room = Members.Capacity;
-            (_circles, _masses, _pushes, _keys, _sorted) =
-                (new Vector3[room], new float[room], new Vector2[room], new (float, int)[room], new Member[room]);
-            _nearby = new int[room];
+            (_xs, _ys, _radii, _bottoms, _masses) = (new float[room + Lanes], new float[room + Lanes], new float[room + Lanes],
+                new float[room + Lanes], new float[room + Lanes]);
+            (_pushes, _meeting, _keys, _sorted) = (new Vector2[room], new int[room + Lanes], new (float, int)[room], new Member[room]);
         }
 
         var keys = _keys.AsSpan(0, members.Length);
@@ -78,7 +77,10 @@ internal static class Crowd
         {
             ref var member = ref members[i];
             (member.Center, member.IgnoresAny) = (member.Collider.Center, member.Collider.IgnoresAny);
-            keys[i] = (member.Center.Y - member.Radius, i);
+
+            // A body whose place or size is not a number meets none, and goes last, so that the bottoms rise throughout.
+            var bottom = member.Center.Y - member.Radius;
+            keys[i] = (float.IsNaN(bottom) ? float.PositiveInfinity : bottom, i);
         }
 
         if (SortByBottom(keys))
@@ -86,15 +88,20 @@ internal static class Crowd
             Reorder(members, keys);
         }
 
-        var circles = _circles.AsSpan(0, members.Length);
-        var masses = _masses.AsSpan(0, members.Length);
-        var pushes = _pushes.AsSpan(0, members.Length);
         for (var i = 0; i < members.Length; i++)
         {
-            (circles[i], masses[i], pushes[i]) = (new Vector3(members[i].Center, members[i].Radius), members[i].Mass, Vector2.Zero);
+            (_xs[i], _ys[i], _radii[i], _bottoms[i], _masses[i]) =
+                (members[i].Center.X, members[i].Center.Y, members[i].Radius, keys[i].Bottom, members[i].Mass);
         }
 
-        PushApart(members, circles, masses, pushes);
+        for (var i = members.Length; i < members.Length + Lanes; i++)
+        {
+            (_xs[i], _ys[i], _radii[i], _bottoms[i], _masses[i]) = (float.NaN, float.NaN, float.NaN, float.PositiveInfinity, 1);
+        }
+
+        var pushes = _pushes.AsSpan(0, members.Length);
+        pushes.Clear();
+        PushApart(members, pushes);
         for (var i = 0; i < members.Length; i++)
         {
             Move(members[i], pushes[i], walls);
@@ -102,82 +109,61 @@ internal static class Crowd
     }
 
     /// <summary>
-    /// Adds up what every pair that overlaps pushes, in the order of the sweep: the sums are those of a sweep over every pair,
-    /// to the last bit, however the strips fall.
+    /// Adds up what every pair that overlaps pushes, in the order of the sweep. A body can meet only those after it whose
+    /// bottom lies below its top, and they follow it in a row; four of them are tried at once, and the few that overlap are
+    /// pushed one by one, each as a sweep over every pair would, to the last bit.
     /// </summary>
-    private static void PushApart(ReadOnlySpan<Member> members, ReadOnlySpan<Vector3> circles, ReadOnlySpan<float> masses,
-        Span<Vector2> pushes)
+    private static void PushApart(ReadOnlySpan<Member> members, Span<Vector2> pushes)
     {
-        Bands.Build(circles);
-        for (var i = 0; i < circles.Length; i++)
+        var (xs, ys, radii, bottoms, masses) = (_xs, _ys, _radii, _bottoms, _masses);
+        var meeting = _meeting;
+        for (var i = 0; i < pushes.Length; i++)
         {
-            var (x, y, radius, mass, ignoring) = (circles[i].X, circles[i].Y, circles[i].Z, masses[i], members[i].IgnoresAny);
-            var nearby = _nearby.AsSpan(0, Bands.Follow(i, y + radius, _nearby));
-
-            // The pushes on this body from those before it in the sweep are in; those after it add theirs later.
-            var (pushX, pushY) = (pushes[i].X, pushes[i].Y);
-            for (var first = 0; first < nearby.Length; first += Lanes)
+            var (x, y, radius, mass) = (xs[i], ys[i], radii[i], masses[i]);
+            var (atX, atY, size, top) = (Vector128.Create(x), Vector128.Create(y), Vector128.Create(radius), Vector128.Create(y + radius));
+            var met = 0;
+            for (var first = i + 1; ; first += Lanes)
             {
-                // Four neighbours are weighed at once, each lane doing what one alone would, operation for operation, so
-                // that every sum comes out the same. About half of those near overlap, and a branch for each would cost
-                // more than the lanes that go to waste.
-                var count = Math.Min(Lanes, nearby.Length - first);
-                var (a, b, c, d) = (nearby[first], nearby[first + Math.Min(1, count - 1)], nearby[first + Math.Min(2, count - 1)],
-                    nearby[first + count - 1]);
-                var (ca, cb, cc, cd) = (circles[a], circles[b], circles[c], circles[d]);
-                var dx = Vector128.Create(ca.X, cb.X, cc.X, cd.X) - Vector128.Create(x);
-                var dy = Vector128.Create(ca.Y, cb.Y, cc.Y, cd.Y) - Vector128.Create(y);
-                var reach = Vector128.Create(radius) + Vector128.Create(ca.Z, cb.Z, cc.Z, cd.Z);
-                var squares = dx * dx + dy * dy;
-                var meets = Vector128.LessThan(squares, reach * reach)
-                    & Vector128.LessThan(Vector128.Create(0, 1, 2, 3), Vector128.Create(count)).AsSingle();
-                if (ignoring)
+                var within = Vector128.LessThan(Vector128.LoadUnsafe(ref bottoms[first]), top);
+                var (dx, dy) = (Vector128.LoadUnsafe(ref xs[first]) - atX, Vector128.LoadUnsafe(ref ys[first]) - atY);
+                var reach = size + Vector128.LoadUnsafe(ref radii[first]);
+                var meets = (Vector128.LessThan(dx * dx + dy * dy, reach * reach) & within).ExtractMostSignificantBits();
+
+                // Every lane is written and only those that meet are counted, which spares a branch that would go either way.
+                for (var lane = 0; lane < Lanes; lane++)
                 {
-                    meets = WithoutIgnored(meets, members, i, nearby[first..]);
+                    meeting[met] = first + lane;
+                    met += (int)(meets >> lane) & 1;
                 }
 
-                var distance = Vector128.Sqrt(squares);
-                var apart = Vector128.GreaterThan(distance, Vector128<float>.Zero);
-                var depth = Vector128.Create(Stiffness) * (reach - distance);
-                var (wayX, wayY) = (Vector128.ConditionalSelect(apart, dx / distance, Vector128<float>.One),
-                    Vector128.ConditionalSelect(apart, dy / distance, Vector128<float>.Zero));
-                var weights = Vector128.Create(masses[a], masses[b], masses[c], masses[d]);
-                var shareOfThis = weights / (Vector128.Create(mass) + weights);
-                var shareOfOther = Vector128<float>.One - shareOfThis;
-                var (apartX, apartY) = (wayX * depth, wayY * depth);
+                if (within.ExtractMostSignificantBits() != (1 << Lanes) - 1)
+                {
+                    break;
+                }
+            }
 
-                // A lane that does not meet takes away nothing and adds a zero below zero, which leaves every number as it
-                // was, so that all four lanes are written without a branch between them.
-                var (thisX, thisY) = (Vector128.ConditionalSelect(meets, apartX * shareOfThis, Vector128<float>.Zero),
-                    Vector128.ConditionalSelect(meets, apartY * shareOfThis, Vector128<float>.Zero));
-                var (otherX, otherY) = (Vector128.ConditionalSelect(meets, apartX * shareOfOther, NegativeZero),
-                    Vector128.ConditionalSelect(meets, apartY * shareOfOther, NegativeZero));
-                pushX = pushX - thisX.GetElement(0) - thisX.GetElement(1) - thisX.GetElement(2) - thisX.GetElement(3);
-                pushY = pushY - thisY.GetElement(0) - thisY.GetElement(1) - thisY.GetElement(2) - thisY.GetElement(3);
-                Add(ref pushes[a], otherX.GetElement(0), otherY.GetElement(0));
-                Add(ref pushes[b], otherX.GetElement(1), otherY.GetElement(1));
-                Add(ref pushes[c], otherX.GetElement(2), otherY.GetElement(2));
-                Add(ref pushes[d], otherX.GetElement(3), otherY.GetElement(3));
+            var (pushX, pushY) = (pushes[i].X, pushes[i].Y);
+            for (var m = 0; m < met; m++)
+            {
+                var other = meeting[m];
+                if (members[i].IgnoresAny && members[i].Collider.Ignores(members[other].Collider))
+                {
+                    continue;
+                }
+
+                var (dx, dy, reach) = (xs[other] - x, ys[other] - y, radius + radii[other]);
+                var distance = MathF.Sqrt(dx * dx + dy * dy);
+                var depth = Stiffness * (reach - distance);
+                var (wayX, wayY) = distance > 0 ? (dx / distance, dy / distance) : (1f, 0f);
+                var shareOfThis = masses[other] / (mass + masses[other]);
+                var shareOfOther = 1 - shareOfThis;
+                var (apartX, apartY) = (wayX * depth, wayY * depth);
+                (pushX, pushY) = (pushX - apartX * shareOfThis, pushY - apartY * shareOfThis);
+                pushes[other] = new Vector2(pushes[other].X + apartX * shareOfOther, pushes[other].Y + apartY * shareOfOther);
             }
 
             pushes[i] = new Vector2(pushX, pushY);
         }
-    }
-
-    private static void Add(ref Vector2 push, float x, float y) => push = new Vector2(push.X + x, push.Y + y);
-
-    private static Vector128<float> WithoutIgnored(Vector128<float> meets, ReadOnlySpan<Member> members, int body,
-        ReadOnlySpan<int> lanes)
-    {
-        for (var lane = 0; lane < Lanes; lane++)
-        {
-            if (meets.GetElement(lane) != 0 && members[body].Collider.Ignores(members[lanes[lane]].Collider))
-            {
-                meets = meets.WithElement(lane, 0);
-            }
-        }
-
-        return meets;
     }
 
     private static void Move(in Member member, Vector2 pushed, ReadOnlySpan<Collider2D> walls)
