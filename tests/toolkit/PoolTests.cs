@@ -32,6 +32,23 @@ public class PoolTests
     }
 
     [Fact]
+    public void After_many_takings_and_returns_a_full_reusing_pool_still_gives_up_the_copy_in_use_longest()
+    {
+        using var stage = StartPool(EResizePolicy.REUSE, size: 3);
+        var kept = TheObjectPool.Get("Fx")!;
+        for (var i = 0; i < 40; i++)
+        {
+            TheObjectPool.Get("Fx")!.CustomDestroy();
+        }
+
+        var (second, third) = (TheObjectPool.Get("Fx"), TheObjectPool.Get("Fx"));
+        Assert.Same(kept, TheObjectPool.Get("Fx"));
+        Assert.Same(second, TheObjectPool.Get("Fx"));
+        Assert.NotSame(third, second);
+        Assert.Empty(stage.Log.Errors);
+    }
+
+    [Fact]
     public void An_object_returns_after_its_lifetime_and_only_once()
     {
         using var stage = StartPool(EResizePolicy.LIMIT, size: 1);

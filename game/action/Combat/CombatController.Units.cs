@@ -22,7 +22,7 @@ public partial class CombatController
 
     public Unit? GetANYUnit(int a_teamId) => IsRunning ? m_state.GetANYUnit(a_teamId) : null;
 
-    public int GetLiveUnitsAmount(int a_teamId) => m_state.GetUnits(a_teamId)?.Count(static a_unit => a_unit.Alive) ?? 0;
+    public int GetLiveUnitsAmount(int a_teamId) => m_state.CountAlive(a_teamId);
 
     private UnitData? FindUnitData(Item? a_item)
     {

@@ -20,6 +20,18 @@ public partial class CombatState
 
     public int GetUnitsAmount(int a_team) => GetUnits(a_team)?.Count ?? 0;
 
+    /// <summary>Those of a team whose health is above zero; counted in each frame in which a unit falls.</summary>
+    public int CountAlive(int a_team)
+    {
+        var alive = 0;
+        foreach (var unit in CollectionsMarshal.AsSpan(Units.GetValueOrDefault(a_team)))
+        {
+            alive += unit.Alive ? 1 : 0;
+        }
+
+        return alive;
+    }
+
     /// <summary>A new set of the units of every other team; null before the first unit of the level.</summary>
     public HashSet<Unit>? GetEnemies(int a_teamId) =>
         Units.Count == 0 ? null : [.. Units.Where(a_team => a_team.Key != a_teamId).SelectMany(a_team => a_team.Value)];

@@ -11,6 +11,12 @@ public partial class TheObjectPool
         private readonly Queue<PoolObject> m_availableObjects = [];
         private readonly Transform? m_poolTransform;
         private PoolObject?[] m_objectsInUse = [];
+
+        /// <summary>
+        /// Each taking in turn, oldest first, so that the oldest copy in use is found without weighing every copy: a full pool
+        /// of hit markers gives one up at every hit. A taking is over once its copy has come back, gone or been taken again.
+        /// </summary>
+        private readonly Queue<(PoolObject Taken, long Number)> m_takingsInTurn = [];
         private int m_lastInstantiatedTemplateIndex;
         private long m_takings;
 
@@ -78,6 +84,7 @@ public partial class TheObjectPool
 
             taken.TakingNumber = ++m_takings;
             m_objectsInUse[taken.poolId] = taken;
+            NoteTaking(taken);
             taken.Owner.SetActive(true);
             taken.Get<IPoolObject>()?.PoolBeginPlay();
             return taken.Owner;
@@ -129,16 +136,12 @@ public partial class TheObjectPool
 
         public void ReuseTheOldestObject()
         {
-            PoolObject? oldest = null;
-            foreach (var candidate in m_objectsInUse)
+            while (m_takingsInTurn.TryPeek(out var first) && !IsCurrent(first))
             {
-                if (candidate.Exists() && (oldest is null || candidate.TakingNumber < oldest.TakingNumber))
-                {
-                    oldest = candidate;
-                }
+                m_takingsInTurn.Dequeue();
             }
 
-            ForceRemoveObjectFromUse(oldest?.poolId ?? -1);
+            ForceRemoveObjectFromUse(m_takingsInTurn.TryDequeue(out var oldest) ? oldest.Taken.poolId : -1);
         }
 
         /// <summary>The copy is placed inactive, so it makes no sound and no contact before it is first taken.</summary>
@@ -181,6 +184,26 @@ public partial class TheObjectPool
                 copy?.Owner.Destroy();
             }
         }
+
+        private void NoteTaking(PoolObject a_taken)
+        {
+            // Takings that are over stay in the line until they reach its head; whenever they outnumber the copies, they go.
+            if (m_takingsInTurn.Count >= 2 * m_objectsInUse.Length + 8)
+            {
+                for (var left = m_takingsInTurn.Count; left > 0; left--)
+                {
+                    if (m_takingsInTurn.Dequeue() is var taking && IsCurrent(taking))
+                    {
+                        m_takingsInTurn.Enqueue(taking);
+                    }
+                }
+            }
+
+            m_takingsInTurn.Enqueue((a_taken, a_taken.TakingNumber));
+        }
+
+        private bool IsCurrent((PoolObject Taken, long Number) a_taking) =>
+            a_taking.Taken.TakingNumber == a_taking.Number && InUse(a_taking.Taken.poolId) == a_taking.Taken;
 
         private PoolObject? InUse(int a_poolId) => m_objectsInUse.GetSafe(a_poolId) is { IsDestroyed: false } used ? used : null;
 
