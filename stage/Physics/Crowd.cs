@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -16,6 +17,11 @@ internal static class Crowd
     private const int Lanes = 4;
 
     private static readonly List<Member> Members = [];
+
+    /// <summary>For each set of lanes, by its bits, their numbers packed to the front.</summary>
+    private static readonly Vector128<int>[] Packed = [.. Enumerable.Range(0, 1 << Lanes).Select(static set =>
+        Vector128.Create([.. Enumerable.Range(0, Lanes).Where(lane => (set >> lane & 1) != 0).Concat(Enumerable.Repeat(0, Lanes))
+            .Take(Lanes)]))];
 
     // The pairs read arrays packed in the order of the sweep, each body's centre, radius, bottom and mass, and write the push
     // that each gathers. Past the last body stand as many that no body reaches, so that the last ones are read four at a
@@ -129,12 +135,9 @@ internal static class Crowd
                 var reach = size + Vector128.LoadUnsafe(ref radii[first]);
                 var meets = (Vector128.LessThan(dx * dx + dy * dy, reach * reach) & within).ExtractMostSignificantBits();
 
-                // Every lane is written and only those that meet are counted, which spares a branch that would go either way.
-                for (var lane = 0; lane < Lanes; lane++)
-                {
-                    meeting[met] = first + lane;
-                    met += (int)(meets >> lane) & 1;
-                }
+                // The lanes that meet are written packed to the front and counted, which spares a branch that would go either way.
+                (Vector128.Create(first) + Packed[meets]).StoreUnsafe(ref meeting[met]);
+                met += BitOperations.PopCount(meets);
 
                 if (within.ExtractMostSignificantBits() != (1 << Lanes) - 1)
                 {
