@@ -19,13 +19,11 @@ internal static class Crowd
     private static readonly List<Member> Members = [];
 
     /// <summary>For each set of lanes, by its bits, their numbers packed to the front.</summary>
-    private static readonly Vector128<int>[] Packed = [.. Enumerable.Range(0, 1 << Lanes).Select(static set =>
-        Vector128.Create([.. Enumerable.Range(0, Lanes).Where(lane => (set >> lane & 1) != 0).Concat(Enumerable.Repeat(0, Lanes))
-            .Take(Lanes)]))];
+    private static readonly Vector128<int>[] Packed = PackLanes();
 
     // The pairs read arrays packed in the order of the sweep, each body's centre, radius, bottom and mass, and write the push
-    // that each gathers. Past the last body stand as many that no body reaches, so that the last ones are read four at a
-    // time too. The rest is room to work in.
+    // that each gathers. Past the last body stand four that no body reaches, so that the last ones are read four at a time
+    // too. The rest is room to work in.
     private static float[] _xs = [];
     private static float[] _ys = [];
     private static float[] _radii = [];
@@ -73,9 +71,9 @@ internal static class Crowd
         if (_xs.Length < members.Length + Lanes)
         {
             var room = Members.Capacity;
-            (_xs, _ys, _radii, _bottoms, _masses) = (new float[room + Lanes], new float[room + Lanes], new float[room + Lanes],
-                new float[room + Lanes], new float[room + Lanes]);
-            (_pushes, _meeting, _keys, _sorted) = (new Vector2[room], new int[room + Lanes], new (float, int)[room], new Member[room]);
+            (_xs, _ys, _radii, _bottoms, _masses, _meeting) = (new float[room + Lanes], new float[room + Lanes],
+                new float[room + Lanes], new float[room + Lanes], new float[room + Lanes], new int[room + Lanes]);
+            (_pushes, _keys, _sorted) = (new Vector2[room], new (float, int)[room], new Member[room]);
         }
 
         var keys = _keys.AsSpan(0, members.Length);
@@ -126,7 +124,8 @@ internal static class Crowd
         for (var i = 0; i < pushes.Length; i++)
         {
             var (x, y, radius, mass) = (xs[i], ys[i], radii[i], masses[i]);
-            var (atX, atY, size, top) = (Vector128.Create(x), Vector128.Create(y), Vector128.Create(radius), Vector128.Create(y + radius));
+            var (atX, atY) = (Vector128.Create(x), Vector128.Create(y));
+            var (size, top) = (Vector128.Create(radius), Vector128.Create(y + radius));
             var met = 0;
             for (var first = i + 1; ; first += Lanes)
             {
@@ -135,7 +134,7 @@ internal static class Crowd
                 var reach = size + Vector128.LoadUnsafe(ref radii[first]);
                 var meets = (Vector128.LessThan(dx * dx + dy * dy, reach * reach) & within).ExtractMostSignificantBits();
 
-                // The lanes that meet are written packed to the front and counted, which spares a branch that would go either way.
+                // The lanes that meet are written packed to the front and counted: a branch on each would go either way.
                 (Vector128.Create(first) + Packed[meets]).StoreUnsafe(ref meeting[met]);
                 met += BitOperations.PopCount(meets);
 
@@ -167,6 +166,28 @@ internal static class Crowd
 
             pushes[i] = new Vector2(pushX, pushY);
         }
+    }
+
+    private static Vector128<int>[] PackLanes()
+    {
+        var packed = new Vector128<int>[1 << Lanes];
+        Span<int> lanes = stackalloc int[Lanes];
+        for (var set = 0; set < packed.Length; set++)
+        {
+            lanes.Clear();
+            var count = 0;
+            for (var lane = 0; lane < Lanes; lane++)
+            {
+                if ((set >> lane & 1) != 0)
+                {
+                    lanes[count++] = lane;
+                }
+            }
+
+            packed[set] = Vector128.Create<int>(lanes);
+        }
+
+        return packed;
     }
 
     private static void Move(in Member member, Vector2 pushed, ReadOnlySpan<Collider2D> walls)
