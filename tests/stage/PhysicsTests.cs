@@ -143,14 +143,22 @@ public class PhysicsTests
         Assert.Equal(expected, order.Select(entry => entry.Item.Body.Transform.Position));
     }
 
-    [Fact]
-    public void A_body_whose_size_is_not_a_number_leaves_the_others_giving_way()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_whose_place_or_size_is_not_a_number_leaves_the_others_giving_way(bool madeBetween)
     {
         using var stage = TestStage.Start();
-        SceneObject Body(float x, float radius) =>
-            new SceneObject("Body").At(x, 0).With(new CircleCollider { Radius = radius }).With(new Body2D()).Place();
-        var (left, right) = (Body(0, 0.4f), Body(0.5f, 0.4f));
-        Body(0.2f, float.NaN);
+        SceneObject Body(float x, float y, float radius) =>
+            new SceneObject("Body").At(x, y).With(new CircleCollider { Radius = radius }).With(new Body2D()).Place();
+        var left = Body(0, 0, 0.4f);
+        if (madeBetween)
+        {
+            Body(0.2f, float.NaN, 0.4f);
+        }
+
+        var right = Body(0.5f, 0.1f, 0.4f);
+        Body(0.2f, 0, float.NaN);
 
         stage.Step();
 
