@@ -21,7 +21,7 @@ public partial class CombatState
     public int GetUnitsAmount(int a_team) => GetUnits(a_team)?.Count ?? 0;
 
     /// <summary>Those of a team whose health is above zero; counted in each frame in which a unit falls.</summary>
-    public int CountAlive(int a_team)
+    internal int CountAlive(int a_team)
     {
         var alive = 0;
         foreach (var unit in CollectionsMarshal.AsSpan(Units.GetValueOrDefault(a_team)))
