@@ -13,17 +13,20 @@ internal static class Crowd
     /// <summary>In a step, so that no pressure flings a body across the field or through a wall.</summary>
     private const float LongestPush = 0.04f;
 
-    /// <summary>Bodies tried at once: four numbers fill the narrowest vector of every desktop's processor.</summary>
-    private const int Lanes = 4;
+    /// <summary>
+    /// Bodies tried at once, as many as the processor's vectors hold: four where they are 128 bits wide, eight where 256 (the
+    /// runtime keeps to 256 unless told otherwise).
+    /// </summary>
+    private static int Lanes => Vector<float>.Count;
 
     private static readonly List<Member> Members = [];
 
     /// <summary>For each set of lanes, by its bits, their numbers packed to the front.</summary>
-    private static readonly Vector128<int>[] Packed = PackLanes();
+    private static readonly Vector<int>[] Packed = PackLanes();
 
     // The pairs read arrays packed in the order of the sweep, each body's centre, radius, bottom and mass, and write the push
-    // that each gathers. Past the last body stand four that no body reaches, so that the last ones are read four at a time
-    // too. The rest is room to work in.
+    // that each gathers. Past the last body stand as many as there are lanes that no body reaches, so that the last ones are
+    // read a vector at a time too. The rest is room to work in.
     private static float[] _xs = [];
     private static float[] _ys = [];
     private static float[] _radii = [];
@@ -124,21 +127,21 @@ internal static class Crowd
         for (var i = 0; i < pushes.Length; i++)
         {
             var (x, y, radius, mass) = (xs[i], ys[i], radii[i], masses[i]);
-            var (atX, atY) = (Vector128.Create(x), Vector128.Create(y));
-            var (size, top) = (Vector128.Create(radius), Vector128.Create(y + radius));
+            var (atX, atY) = (new Vector<float>(x), new Vector<float>(y));
+            var (size, top) = (new Vector<float>(radius), new Vector<float>(y + radius));
             var met = 0;
             for (var first = i + 1; ; first += Lanes)
             {
-                var within = Vector128.LessThan(Vector128.LoadUnsafe(ref bottoms[first]), top);
-                var (dx, dy) = (Vector128.LoadUnsafe(ref xs[first]) - atX, Vector128.LoadUnsafe(ref ys[first]) - atY);
-                var reach = size + Vector128.LoadUnsafe(ref radii[first]);
-                var meets = (Vector128.LessThan(dx * dx + dy * dy, reach * reach) & within).ExtractMostSignificantBits();
+                var within = Vector.LessThan(Vector.LoadUnsafe(ref bottoms[first]), top);
+                var (dx, dy) = (Vector.LoadUnsafe(ref xs[first]) - atX, Vector.LoadUnsafe(ref ys[first]) - atY);
+                var reach = size + Vector.LoadUnsafe(ref radii[first]);
+                var meets = SignsOf(Vector.LessThan(dx * dx + dy * dy, reach * reach) & within);
 
                 // The lanes that meet are written packed to the front and counted: a branch on each would go either way.
-                (Vector128.Create(first) + Packed[meets]).StoreUnsafe(ref meeting[met]);
+                Vector.StoreUnsafe(new Vector<int>(first) + Packed[meets], ref meeting[met]);
                 met += BitOperations.PopCount(meets);
 
-                if (within.ExtractMostSignificantBits() != (1 << Lanes) - 1)
+                if (SignsOf(within) != (1u << Lanes) - 1)
                 {
                     break;
                 }
@@ -168,9 +171,17 @@ internal static class Crowd
         }
     }
 
-    private static Vector128<int>[] PackLanes()
+    /// <summary>A bit for each lane, set where the lane is.</summary>
+    private static uint SignsOf(Vector<int> lanes) => Vector<int>.Count switch
     {
-        var packed = new Vector128<int>[1 << Lanes];
+        4 => lanes.AsVector128().ExtractMostSignificantBits(),
+        8 => lanes.AsVector256().ExtractMostSignificantBits(),
+        _ => (uint)lanes.AsVector512().ExtractMostSignificantBits(),
+    };
+
+    private static Vector<int>[] PackLanes()
+    {
+        var packed = new Vector<int>[1 << Lanes];
         Span<int> lanes = stackalloc int[Lanes];
         for (var set = 0; set < packed.Length; set++)
         {
@@ -184,7 +195,7 @@ internal static class Crowd
                 }
             }
 
-            packed[set] = Vector128.Create<int>(lanes);
+            packed[set] = new Vector<int>(lanes);
         }
 
         return packed;
