@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 public sealed partial class SceneObject
@@ -62,6 +64,29 @@ public sealed partial class SceneObject
         }
 
         return null;
+    }
+
+    // Made at an object's first contact, and shots are made by the hundred: two walks of a few components cost less than a
+    // query and its copy, and the many that hold none share one empty array.
+    private ITriggerListener[] FindTriggerListeners()
+    {
+        var count = 0;
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
+        {
+            count += component is ITriggerListener ? 1 : 0;
+        }
+
+        var listeners = count == 0 ? [] : new ITriggerListener[count];
+        count = 0;
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
+        {
+            if (component is ITriggerListener listener)
+            {
+                listeners[count++] = listener;
+            }
+        }
+
+        return listeners;
     }
 
     private void Collect<T>(List<T> found)

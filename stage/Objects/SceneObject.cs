@@ -53,7 +53,7 @@ public sealed partial class SceneObject : IDestructible
     /// The components that hear of trigger contacts, in their order. Each contact is told to both of its objects, and most of
     /// them are bodies whose many components hear nothing, which then need not be read one by one.
     /// </summary>
-    internal ReadOnlySpan<ITriggerListener> TriggerListeners => _triggerListeners ??= [.. _components.OfType<ITriggerListener>()];
+    internal ReadOnlySpan<ITriggerListener> TriggerListeners => _triggerListeners ??= FindTriggerListeners();
 
     internal bool IsKept { get; private set; }
 
