@@ -7,6 +7,7 @@ public partial class CombatState
 {
     private const float FARTHEST_SQR_DISTANCE = 999999;
 
+
     /// <summary>The units on the field by team, each team in the order of its arrival.</summary>
     public Dictionary<int, List<Unit>> Units { get; } = [];
 
@@ -15,6 +16,9 @@ public partial class CombatState
     /// enemy, and a unit's transform reached through the unit was a wait for memory more on a large field.
     /// </summary>
     private readonly Dictionary<int, List<Transform>> m_places = [];
+
+    /// <summary>Room for the nearest-enemy search to gather a team's places in, a row for each coordinate.</summary>
+    private float[] m_gathered = [];
 
     public IReadOnlyList<Unit>? GetUnits(int a_teamId) => Units.GetValueOrDefault(a_teamId);
 
@@ -47,9 +51,8 @@ public partial class CombatState
     [MethodImpl(MethodImplOptions.NoInlining)]
     public Unit? GetNearestEnemy(Unit a_unit)
     {
-        var (ownTeam, position) = (a_unit.TeamId, a_unit.Transform.Position);
-        Unit? nearest = null;
-        var nearestSqrDistance = FARTHEST_SQR_DISTANCE;
+        var ownTeam = a_unit.TeamId;
+        var nearest = new Nearest(a_unit.Transform.Position);
         foreach (var (team, units) in Units)
         {
             if (team == ownTeam)
@@ -57,28 +60,33 @@ public partial class CombatState
                 continue;
             }
 
-            // Nothing moves during a search, so a parent's matrix read once serves all of its children; what is worked out
-            // is what each transform's own world position would give.
+            // The places of a run of units under one parent, most often all of the team, are gathered side by side and then
+            // weighed a vector at a time.
             var places = PlacesOf(team, units);
-            var (parent, world) = ((Transform?)null, Matrix4x4.Identity);
-            for (var i = 0; i < places.Length; i++)
+            var room = places.Length + Vector<float>.Count;
+            if (m_gathered.Length < 3 * room)
             {
-                var place = places[i];
-                if (place.Parent != parent && (parent = place.Parent) is not null)
+                m_gathered = new float[3 * (room + places.Length)];
+            }
+
+            var xs = m_gathered.AsSpan(0, room);
+            var ys = m_gathered.AsSpan(room, room);
+            var zs = m_gathered.AsSpan(2 * room, room);
+            for (var first = 0; first < places.Length;)
+            {
+                var (parent, count) = (places[first].Parent, 0);
+                for (; first + count < places.Length && places[first + count].Parent == parent; count++)
                 {
-                    world = parent.WorldMatrix;
+                    var local = places[first + count].LocalPosition;
+                    (xs[count], ys[count], zs[count]) = (local.X, local.Y, local.Z);
                 }
 
-                var at = parent is null ? place.LocalPosition : Vector3.Transform(place.LocalPosition, world);
-                var sqrDistance = Vector3.DistanceSquared(position, at);
-                if (sqrDistance < nearestSqrDistance && units[i].Alive)
-                {
-                    (nearest, nearestSqrDistance) = (units[i], sqrDistance);
-                }
+                nearest.Weigh(xs, ys, zs, count, parent, CollectionsMarshal.AsSpan(units).Slice(first, count));
+                first += count;
             }
         }
 
-        return nearest ?? (ownTeam == Constants.Unit.Team.ENEMY && PlayerCommander.Alive ? PlayerCommander : null);
+        return nearest.Unit ?? (ownTeam == Constants.Unit.Team.ENEMY && PlayerCommander.Alive ? PlayerCommander : null);
     }
 
     public void AddNewUnitToTable(Unit a_unit)
@@ -134,5 +142,78 @@ public partial class CombatState
         }
 
         return CollectionsMarshal.AsSpan(places);
+    }
+
+    /// <summary>The nearest living one so far, of the places weighed in their order.</summary>
+    private struct Nearest(Vector3 a_from)
+    {
+        public Unit? Unit;
+
+        private float m_sqrDistance = FARTHEST_SQR_DISTANCE;
+
+        /// <summary>
+        /// Weighs the first places of the arrays, in the space of their parent, against the units that stand there; the arrays
+        /// hold a vector more than the places. Each comes to the bit to what its transform's world position and the squared
+        /// distance to it would give: the same products, fused where those are, and the same sums in the same order.
+        /// </summary>
+        public void Weigh(
+            Span<float> a_xs, Span<float> a_ys, Span<float> a_zs, int a_count, Transform? a_parent, ReadOnlySpan<Unit> a_units)
+        {
+            // Past the places, up to a whole vector, a lane that is not a number is never nearer, and so its unit never read.
+            var lanes = Vector<float>.Count;
+            a_xs.Slice(a_count, lanes).Fill(float.NaN);
+            var world = new World(a_parent);
+            var from = (X: new Vector<float>(a_from.X), Y: new Vector<float>(a_from.Y), Z: new Vector<float>(a_from.Z));
+            for (var first = 0; first < a_count; first += lanes)
+            {
+                var (x, y, z) =
+                    (Vector.LoadUnsafe(ref a_xs[first]), Vector.LoadUnsafe(ref a_ys[first]), Vector.LoadUnsafe(ref a_zs[first]));
+                if (a_parent is not null)
+                {
+                    (x, y, z) = (world.X.Of(x, y, z), world.Y.Of(x, y, z), world.Z.Of(x, y, z));
+                }
+
+                var (dx, dy, dz) = (from.X - x, from.Y - y, from.Z - z);
+                var sqrDistances = dx * dx + dy * dy + dz * dz;
+                if (Vector.LessThanAny(sqrDistances, new Vector<float>(m_sqrDistance)))
+                {
+                    for (var lane = 0; lane < lanes; lane++)
+                    {
+                        if (sqrDistances[lane] < m_sqrDistance && a_units[first + lane].Alive)
+                        {
+                            (Unit, m_sqrDistance) = (a_units[first + lane], sqrDistances[lane]);
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>A parent's world matrix, a column to each coordinate, spread over the lanes of vectors.</summary>
+    private readonly struct World
+    {
+        public readonly Column X;
+        public readonly Column Y;
+        public readonly Column Z;
+
+        public World(Transform? a_parent)
+        {
+            var matrix = a_parent?.WorldMatrix ?? Matrix4x4.Identity;
+            X = new Column(matrix.M11, matrix.M21, matrix.M31, matrix.M41);
+            Y = new Column(matrix.M12, matrix.M22, matrix.M32, matrix.M42);
+            Z = new Column(matrix.M13, matrix.M23, matrix.M33, matrix.M43);
+        }
+    }
+
+    private readonly struct Column(float a_ofX, float a_ofY, float a_ofZ, float a_shift)
+    {
+        private readonly Vector<float> m_ofX = new(a_ofX);
+        private readonly Vector<float> m_ofY = new(a_ofY);
+        private readonly Vector<float> m_ofZ = new(a_ofZ);
+        private readonly Vector<float> m_shift = new(a_shift);
+
+        /// <summary>The coordinate of points taken into the world as a point is: x's product, then y's and z's fused.</summary>
+        public Vector<float> Of(Vector<float> a_x, Vector<float> a_y, Vector<float> a_z) =>
+            Vector.MultiplyAddEstimate(m_ofZ, a_z, Vector.MultiplyAddEstimate(m_ofY, a_y, m_ofX * a_x)) + m_shift;
     }
 }

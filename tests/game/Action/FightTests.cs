@@ -22,6 +22,38 @@ public class FightTests
     }
 
     [Fact]
+    public void The_nearest_enemy_is_the_first_nearest_of_the_living_however_many_stand_and_wherever_they_hang()
+    {
+        using var game = Playtest.InLevel();
+        game.OpenArena();
+        var random = new Random(7);
+        var enemies = Enumerable.Range(0, 150).Select(_ => game.Dummy(Enemy, Between(-3, 3), Between(-7, 1))).ToList();
+        var probes = Enumerable.Range(0, 24).Select(_ => game.Dummy(Player, Between(-3, 3), Between(-7, 1))).ToList();
+        game.Wait(0.2f);
+
+        // Runs of enemies under a parent that is moved, turned and scaled, and one that hangs from nothing.
+        var holder = new SceneObject("Holder").At(0.3f, -0.2f, 0.1f).Turned(10, 20, 30).Scaled(1.5f).Place();
+        enemies.Where((_, i) => i % 7 is 3 or 4).ToList().ForEach(enemy => enemy.Transform.SetParent(holder.Transform, true));
+        enemies[40].Transform.SetParent(null, true);
+
+        foreach (var probe in probes)
+        {
+            var (expected, nearest) = ((Unit?)null, 999999f);
+            foreach (var enemy in game.Combat.State.GetUnits(Enemy)!)
+            {
+                var sqrDistance = Vector3.DistanceSquared(probe.Transform.Position, enemy.Transform.Position);
+                (expected, nearest) = sqrDistance < nearest && enemy.Alive ? (enemy, sqrDistance) : (expected, nearest);
+            }
+
+            Assert.Same(expected, game.Combat.GetNearestEnemy(probe));
+            expected!.Hurt(9999);
+            Assert.NotSame(expected, game.Combat.GetNearestEnemy(probe));
+        }
+
+        float Between(float low, float high) => low + random.NextSingle() * (high - low);
+    }
+
+    [Fact]
     public void Every_unit_hits_a_lone_target_from_any_side()
     {
         using var game = Playtest.InLevel();
