@@ -89,11 +89,15 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("set aside", File.ReadLines(_home["Vantor/vantor.log"]).First(line => line.Contains("ERROR")));
     }
 
-    /// <summary>The sentence comes first on standard error; the box then waits for its OK.</summary>
+    /// <summary>
+    /// The sentence comes first on standard error; the box then waits for its OK. A press can come before the box listens, or
+    /// reach a window of another test that has just shown one, so the box is pressed again until the game has gone.
+    /// </summary>
     private static void AssertRefuses(Process game, string reason, bool hasBox = true)
     {
         var isPressed = false;
-        SpinWait.SpinUntil(() => !hasBox || game.HasExited || (isPressed = PressOkOfBox()), Patience);
+        SpinWait.SpinUntil(
+            () => game.HasExited || (hasBox && PressOkOfBox() && (isPressed = true) && game.WaitForExit(500)), Patience);
         Assert.Equal(hasBox, isPressed);
 
         Assert.True(game.WaitForExit(Patience));
