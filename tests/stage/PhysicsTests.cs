@@ -100,47 +100,69 @@ public class PhysicsTests
     [InlineData(200, 0)]
     [InlineData(800, 0)]
     [InlineData(400, 3)]
-    public void A_dense_crowd_gives_way_exactly_as_if_every_pair_were_tried_in_the_order_of_the_sweep(int bodies, int farFlung)
+    public void A_dense_crowd_gives_way_exactly_as_if_every_pair_were_tried_in_the_order_of_the_sweep_as_bodies_leave_and_join(
+        int bodies, int farFlung)
     {
         using var stage = TestStage.Start();
         var random = new Random(bodies);
         var crowd = new List<(SceneObject Body, float Radius, float Mass)>();
-        for (var i = 0; i < bodies + farFlung; i++)
+        void Join(int i)
         {
             // Some stand on the very same spot, and a few far out spread the field wide.
             var (radius, mass) = i % 3 == 0 ? (0.42f, 3f) : (0.225f, 1f);
             var at = i % 37 == 5 ? crowd[^1].Body.Transform.Position.XY()
-                : i >= bodies ? new Vector2(400 * (i - bodies + 1), -300)
+                : i >= bodies && i < bodies + farFlung ? new Vector2(400 * (i - bodies + 1), -300)
                 : new Vector2((random.NextSingle() - 0.5f) * 18, (random.NextSingle() - 0.5f) * 16);
             var body = new SceneObject("Body").At(at.X, at.Y)
                 .With(new CircleCollider { Radius = radius }).With(new Body2D { Mass = mass }).Place();
             crowd.Add((body, radius, mass));
         }
 
-        // The sweep goes up by the bottoms, the earlier first of two level ones.
-        var order = crowd.Index().OrderBy(entry => entry.Item.Body.Transform.Position.Y - entry.Item.Radius).ToList();
-        var pushes = new Vector2[order.Count];
-        for (var i = 0; i < order.Count; i++)
+        for (var i = 0; i < bodies + farFlung; i++)
         {
-            for (var j = i + 1; j < order.Count; j++)
-            {
-                var (a, b) = (order[i].Item, order[j].Item);
-                var way = b.Body.Transform.Position.XY() - a.Body.Transform.Position.XY();
-                var (distance, reach) = (way.Length(), a.Radius + b.Radius);
-                if (Vector2.DistanceSquared(a.Body.Transform.Position.XY(), b.Body.Transform.Position.XY()) < reach * reach)
-                {
-                    var push = (distance > 0 ? way / distance : Vector2.UnitX) * (0.36f * (reach - distance));
-                    var shareOfA = b.Mass / (a.Mass + b.Mass);
-                    pushes[i] -= push * shareOfA;
-                    pushes[j] += push * (1 - shareOfA);
-                }
-            }
+            Join(i);
         }
 
-        var expected = order.Select((entry, i) =>
-            entry.Item.Body.Transform.Position + (pushes[i] * MathF.Min(1, 0.04f / pushes[i].Length())).WithZ(0)).ToList();
-        stage.Step();
-        Assert.Equal(expected, order.Select(entry => entry.Item.Body.Transform.Position));
+        StepAndCompare();
+
+        // The second step sorts the sweep from where the first left it, after some have left it and others joined at its end.
+        var leaving = crowd.Where((_, i) => i % 7 == 3).ToList();
+        leaving.ForEach(body => body.Body.DestroyNow());
+        crowd.RemoveAll(leaving.Contains);
+        for (var i = 0; i < bodies / 10; i++)
+        {
+            Join(bodies + farFlung + i);
+        }
+
+        StepAndCompare();
+
+        void StepAndCompare()
+        {
+            // The sweep goes up by the bottoms, the earlier first of two level ones.
+            var order = crowd.OrderBy(entry => entry.Body.Transform.Position.Y - entry.Radius).ToList();
+            var pushes = new Vector2[order.Count];
+            for (var i = 0; i < order.Count; i++)
+            {
+                for (var j = i + 1; j < order.Count; j++)
+                {
+                    var (a, b) = (order[i], order[j]);
+                    var way = b.Body.Transform.Position.XY() - a.Body.Transform.Position.XY();
+                    var (distance, reach) = (way.Length(), a.Radius + b.Radius);
+                    if (Vector2.DistanceSquared(a.Body.Transform.Position.XY(), b.Body.Transform.Position.XY()) < reach * reach)
+                    {
+                        var push = (distance > 0 ? way / distance : Vector2.UnitX) * (0.36f * (reach - distance));
+                        var shareOfA = b.Mass / (a.Mass + b.Mass);
+                        pushes[i] -= push * shareOfA;
+                        pushes[j] += push * (1 - shareOfA);
+                    }
+                }
+            }
+
+            var expected = order.Select((entry, i) =>
+                entry.Body.Transform.Position + (pushes[i] * MathF.Min(1, 0.04f / pushes[i].Length())).WithZ(0)).ToList();
+            stage.Step();
+            Assert.Equal(expected, order.Select(entry => entry.Body.Transform.Position));
+        }
     }
 
     [Theory]
