@@ -7,7 +7,6 @@ public partial class CombatState
 {
     private const float FARTHEST_SQR_DISTANCE = 999999;
 
-
     /// <summary>The units on the field by team, each team in the order of its arrival.</summary>
     public Dictionary<int, List<Unit>> Units { get; } = [];
 
