@@ -19,7 +19,7 @@ public static class ActionPools
                 Stock(Constants.VFX.DELTA_SCORE, FloatingNumber, 9),
             ],
             m_materials = [new Material { Color = Palette.Grey }],
-        });
+        }).With(new FrameFeedback());
 
     private static Pool Stock(string tag, Template template, int size, Pool.EResizePolicy resize = Pool.EResizePolicy.REUSE) =>
         new() { tag = tag, templates = [template], size = size, resize = resize };

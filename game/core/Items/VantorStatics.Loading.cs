@@ -47,10 +47,9 @@ public static partial class VantorStatics
 
     /// <summary>Shows a floating number from the pool, if it has one to give.</summary>
     public static void PlayVFXDeltaScore(Vector3 a_position, DeltaScoreVisual.ShowData a_data) =>
-        TheObjectPool.Get(Constants.VFX.DELTA_SCORE, a_position, Quaternion.Identity, true)
-            ?.Get<DeltaScoreVisual>()?.Show(a_data);
+        FrameFeedback.Number(a_position, a_data);
 
-    public static void PlayHitVFX(Vector3 a_position) => TheObjectPool.Get(Constants.VFX.HIT, a_position, Quaternion.Identity);
+    public static void PlayHitVFX(Vector3 a_position) => FrameFeedback.Hit(a_position);
 
     /// <summary>Places an effect. One without a <see cref="Lifetime"/> stays until the caller removes it.</summary>
     public static async Task<SceneObject> PlayVFXAsync(

@@ -152,4 +152,41 @@ public class HudTests
         game.Wait(0.9f);
         Assert.Equal((Vector3.Zero, Vector3.One, 0f), (gain.TweenTransform.LocalPosition, gain.TweenTransform.LocalScale, gain.m_deltaText.Alpha));
     }
+
+    [Fact]
+    public void Numbers_asked_for_before_a_frames_updates_wait_for_them_and_only_the_last_that_the_pool_holds_are_shown()
+    {
+        using var game = Playtest.InLevel();
+        var asker = new SceneObject("Asker").With(new AsksForNumbers { Count = 3 * 9 + 4 }, out var asks).Place();
+        game.Step();
+
+        Assert.Equal(0, asks.ShownWhileAsking);
+        var shown = game.Shown<DeltaScoreVisual>().Select(number => number.m_deltaText.Value).ToList();
+        Assert.Equal(Enumerable.Range(3 * 9 + 4 - 9 + 1, 9).Select(delta => $"+{delta}").Order(), shown.Order());
+
+        // Between frames, and so after their updates, a number is taken at once, over the oldest of those.
+        VantorStatics.PlayVFXDeltaScore(Vector3.Zero, DeltaScoreVisual.ShowData.Default() with { delta = 100 });
+        shown = game.Shown<DeltaScoreVisual>().Select(number => number.m_deltaText.Value).ToList();
+        Assert.Contains("+100", shown);
+        Assert.DoesNotContain("+23", shown);
+        asker.Destroy();
+    }
+
+    /// <summary>Asks for its numbers as it starts, which a frame does before its updates, as the physics does.</summary>
+    private sealed class AsksForNumbers : Component
+    {
+        public int Count;
+
+        public int ShownWhileAsking { get; private set; } = -1;
+
+        protected override void OnStart()
+        {
+            for (var delta = 1; delta <= Count; delta++)
+            {
+                VantorStatics.PlayVFXDeltaScore(Vector3.Zero, DeltaScoreVisual.ShowData.Default() with { delta = delta });
+            }
+
+            ShownWhileAsking = Scenes.FindAll<DeltaScoreVisual>().Count(number => number.Owner.IsActive);
+        }
+    }
 }

@@ -40,6 +40,11 @@ public partial class TheObjectPool
             }
         }
 
+        public Pool.EResizePolicy Resize => m_resize;
+
+        /// <summary>The copies that the pool holds, waiting or in use.</summary>
+        public int Size => m_objectsInUse.Length;
+
         public bool HasAvailableObjects()
         {
             // A waiting copy may have been destroyed from outside.
