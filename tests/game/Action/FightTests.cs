@@ -38,6 +38,21 @@ public class FightTests
 
         foreach (var probe in probes)
         {
+            var expected = Nearest(probe);
+            Assert.Same(expected, game.Combat.GetNearestEnemy(probe));
+            expected!.Hurt(9999);
+            Assert.Same(Nearest(probe), game.Combat.GetNearestEnemy(probe));
+
+            // Between two searches with no frame between them, a unit moved, or the parent of a run, is weighed where it is.
+            var mover = enemies.Where(enemy => enemy.Alive).ElementAt(random.Next(100));
+            mover.Transform.Position = probe.Transform.Position + new Vector3(0.05f, 0, 0);
+            Assert.Same(mover, game.Combat.GetNearestEnemy(probe));
+            holder.Transform.Position += new Vector3(Between(-1, 1), Between(-1, 1), 0);
+            Assert.Same(Nearest(probe), game.Combat.GetNearestEnemy(probe));
+        }
+
+        Unit? Nearest(Unit probe)
+        {
             var (expected, nearest) = ((Unit?)null, 999999f);
             foreach (var enemy in game.Combat.State.GetUnits(Enemy)!)
             {
@@ -45,9 +60,7 @@ public class FightTests
                 (expected, nearest) = sqrDistance < nearest && enemy.Alive ? (enemy, sqrDistance) : (expected, nearest);
             }
 
-            Assert.Same(expected, game.Combat.GetNearestEnemy(probe));
-            expected!.Hurt(9999);
-            Assert.NotSame(expected, game.Combat.GetNearestEnemy(probe));
+            return expected;
         }
 
         float Between(float low, float high) => low + random.NextSingle() * (high - low);
