@@ -79,6 +79,7 @@ internal static class Physics2D
         var touching = collider.Touching;
         for (var i = touching.Count - 1; i >= 0; i--)
         {
+            Ahead.FetchTouching(touching, i);
             var other = touching[i];
             touching.RemoveAt(i);
             other.Touching.RemoveSame(collider);

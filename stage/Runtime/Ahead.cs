@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Stage;
@@ -28,6 +29,37 @@ internal static class Ahead
             {
                 Sse.Prefetch0(start + (line * LineBytes));
             }
+        }
+    }
+
+    /// <summary>The first line of what a list holds; of a list that holds nothing, nothing.</summary>
+    private static unsafe void FetchItems<T>(List<T> list)
+    {
+        if (Sse.IsSupported && CollectionsMarshal.AsSpan(list) is { Length: > 0 } items)
+        {
+            Sse.Prefetch0(Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)));
+        }
+    }
+
+    /// <summary>
+    /// For a walk down the colliders that a leaving one touches, which takes it out of each one's list: a collider, its list
+    /// and what the list holds, each asked for a stage after the one before. Those lists lie all over a large field.
+    /// </summary>
+    public static void FetchTouching(List<Collider2D> touching, int at)
+    {
+        if (at - (3 * Distance) >= 0)
+        {
+            Fetch(touching[at - (3 * Distance)], lines: 3);
+        }
+
+        if (at - (2 * Distance) >= 0)
+        {
+            Fetch(touching[at - (2 * Distance)].Touching, lines: 1);
+        }
+
+        if (at - Distance >= 0)
+        {
+            FetchItems(touching[at - Distance].Touching);
         }
     }
 
