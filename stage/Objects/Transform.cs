@@ -21,9 +21,6 @@ public partial class Transform : IDestructible
     [ThreadStatic]
     private static long _lastChangeOfThread;
 
-    [ThreadStatic]
-    private static long _changesOfThread;
-
     private long _checkedAt = -1;
     private bool _isChanged = true;
     private int _workings;
@@ -32,12 +29,6 @@ public partial class Transform : IDestructible
     internal Transform()
     {
     }
-
-    /// <summary>
-    /// Rises with every change of any transform's placement or parent on this thread, read or not since the last: one that
-    /// keeps what it read of many transforms can tell by this number alone that it still holds.
-    /// </summary>
-    public static long Changes => _changesOfThread;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -153,10 +144,9 @@ public partial class Transform : IDestructible
         }
     }
 
-    /// <summary>Counts every change; of those that the world matrices compare, only the first after a reading counts.</summary>
+    /// <summary>Marks the local placement as changed; only the first change after a reading needs to be counted.</summary>
     private protected void MarkChanged()
     {
-        _changesOfThread++;
         if (!_isChanged)
         {
             _isChanged = true;

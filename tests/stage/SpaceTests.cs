@@ -35,23 +35,15 @@ public class SpaceTests
                 new SceneObject("Leaf").At(1, 0).As(out var leaf)),
             new SceneObject("Other").As(out var other)).Place().As(out var root);
         Near.Equal(new Vector3(2, 0, 0), leaf.Transform.Position);
-        var changes = Transform.Changes;
 
         // Changed twice with no reading between, and then read through a sibling first.
         root.At(0, 5);
         middle.Turned(0, 0, 90);
         middle.Turned(0, 0, 180);
-        Assert.Equal(changes + 3, Transform.Changes);
         Near.Equal(new Vector3(0, 5, 0), other.Transform.Position);
         Near.Equal(new Vector3(0, 5, 0), leaf.Transform.Position);
 
-        // What changes nothing is not counted.
-        middle.Turned(0, 0, 180);
-        root.At(0, 5);
-        Assert.Equal(changes + 3, Transform.Changes);
-
         leaf.Transform.SetParent(other.Transform);
-        Assert.True(Transform.Changes > changes + 3, "A new parent changes a placement.");
         Near.Equal(new Vector3(1, 5, 0), leaf.Transform.Position);
         root.Scaled(2);
         Near.Equal(new Vector3(2, 5, 0), leaf.Transform.Position);

@@ -16,11 +16,8 @@ public partial class CombatState
     /// </summary>
     private readonly Dictionary<int, List<Transform>> m_places = [];
 
-    /// <summary>Each team's places as the nearest-enemy search last gathered them.</summary>
-    private readonly Dictionary<int, Gathered> m_gathered = [];
-
-    /// <summary>Rises with every unit that the table takes in or lets go.</summary>
-    private int m_arrivals;
+    /// <summary>Room for the nearest-enemy search to gather a team's places in, a row for each coordinate.</summary>
+    private float[] m_gathered = [];
 
     public IReadOnlyList<Unit>? GetUnits(int a_teamId) => Units.GetValueOrDefault(a_teamId);
 
@@ -57,14 +54,34 @@ public partial class CombatState
         var nearest = new Nearest(a_unit.Transform.Position);
         foreach (var (team, units) in Units)
         {
-            if (team != ownTeam)
+            if (team == ownTeam)
             {
-                var places = Gather(team, units);
-                foreach (var (at, first, count, parent) in places.Runs)
+                continue;
+            }
+
+            // The places of a run of units under one parent, most often all of the team, are gathered side by side and then
+            // weighed a vector at a time.
+            var places = PlacesOf(team, units);
+            var room = places.Length + Vector<float>.Count;
+            if (m_gathered.Length < 3 * room)
+            {
+                m_gathered = new float[3 * (room + places.Length)];
+            }
+
+            var xs = m_gathered.AsSpan(0, room);
+            var ys = m_gathered.AsSpan(room, room);
+            var zs = m_gathered.AsSpan(2 * room, room);
+            for (var first = 0; first < places.Length;)
+            {
+                var (parent, count) = (places[first].Parent, 0);
+                for (; first + count < places.Length && places[first + count].Parent == parent; count++)
                 {
-                    nearest.Weigh(places.Xs.AsSpan(at), places.Ys.AsSpan(at), places.Zs.AsSpan(at), count, parent,
-                        CollectionsMarshal.AsSpan(units).Slice(first, count));
+                    var local = places[first + count].LocalPosition;
+                    (xs[count], ys[count], zs[count]) = (local.X, local.Y, local.Z);
                 }
+
+                nearest.Weigh(xs, ys, zs, count, parent, CollectionsMarshal.AsSpan(units).Slice(first, count));
+                first += count;
             }
         }
 
@@ -80,7 +97,6 @@ public partial class CombatState
 
         units.Add(a_unit);
         PlacesOf(a_unit.TeamId).Add(a_unit.Transform);
-        m_arrivals++;
     }
 
     public void RemoveUnitFromTable(Unit a_unit)
@@ -99,7 +115,6 @@ public partial class CombatState
 
         units.RemoveAt(at);
         PlacesOf(a_unit.TeamId).RemoveAt(at);
-        m_arrivals++;
     }
 
     private List<Transform> PlacesOf(int a_team)
@@ -123,83 +138,9 @@ public partial class CombatState
         {
             places.Clear();
             places.AddRange(a_units.Select(static a_unit => a_unit.Transform));
-            m_arrivals++;
         }
 
         return CollectionsMarshal.AsSpan(places);
-    }
-
-    /// <summary>
-    /// The team's places, gathered anew unless no transform has changed and no unit come or gone since they last were: the
-    /// units whose target falls all search at once, and the reads of hundreds of transforms were most of each search.
-    /// </summary>
-    private Gathered Gather(int a_team, List<Unit> a_units)
-    {
-        if (!m_gathered.TryGetValue(a_team, out var gathered))
-        {
-            m_gathered[a_team] = gathered = new Gathered();
-        }
-
-        var places = PlacesOf(a_team, a_units);
-        if (gathered.Changes != Transform.Changes || gathered.Arrivals != m_arrivals)
-        {
-            gathered.Take(places);
-            (gathered.Changes, gathered.Arrivals) = (Transform.Changes, m_arrivals);
-        }
-
-        return gathered;
-    }
-
-    /// <summary>
-    /// A team's local places side by side, a row for each coordinate, in runs of units under one parent, most often all of the
-    /// team, that are weighed a vector at a time. Each run is followed by a vector's worth of lanes that are not a number.
-    /// </summary>
-    private sealed class Gathered
-    {
-        /// <summary>Each run's place in the rows, the place of its first unit in the team, its length and its parent.</summary>
-        public readonly List<(int At, int First, int Count, Transform? Parent)> Runs = [];
-        public float[] Xs = [];
-        public float[] Ys = [];
-        public float[] Zs = [];
-        public long Changes = -1;
-        public int Arrivals = -1;
-
-        public void Take(ReadOnlySpan<Transform> a_places)
-        {
-            var lanes = Vector<float>.Count;
-            Runs.Clear();
-            var at = 0;
-            for (var first = 0; first < a_places.Length;)
-            {
-                var (parent, count) = (a_places[first].Parent, 0);
-                for (; first + count < a_places.Length && a_places[first + count].Parent == parent; count++)
-                {
-                }
-
-                if (Xs.Length < at + count + lanes)
-                {
-                    var room = 2 * (at + count + lanes);
-                    (Xs, Ys, Zs) = (Grown(Xs, room), Grown(Ys, room), Grown(Zs, room));
-                }
-
-                for (var i = 0; i < count; i++)
-                {
-                    var local = a_places[first + i].LocalPosition;
-                    (Xs[at + i], Ys[at + i], Zs[at + i]) = (local.X, local.Y, local.Z);
-                }
-
-                // Past the places, up to a whole vector, a lane that is not a number is never nearer, and so its unit never read.
-                Xs.AsSpan(at + count, lanes).Fill(float.NaN);
-                Runs.Add((at, first, count, parent));
-                (at, first) = (at + count + lanes, first + count);
-            }
-        }
-
-        private static float[] Grown(float[] a_row, int a_room)
-        {
-            Array.Resize(ref a_row, a_room);
-            return a_row;
-        }
     }
 
     /// <summary>The nearest living one so far, of the places weighed in their order.</summary>
@@ -217,7 +158,9 @@ public partial class CombatState
         public void Weigh(
             Span<float> a_xs, Span<float> a_ys, Span<float> a_zs, int a_count, Transform? a_parent, ReadOnlySpan<Unit> a_units)
         {
+            // Past the places, up to a whole vector, a lane that is not a number is never nearer, and so its unit never read.
             var lanes = Vector<float>.Count;
+            a_xs.Slice(a_count, lanes).Fill(float.NaN);
             var world = new World(a_parent);
             var from = (X: new Vector<float>(a_from.X), Y: new Vector<float>(a_from.Y), Z: new Vector<float>(a_from.Z));
             for (var first = 0; first < a_count; first += lanes)

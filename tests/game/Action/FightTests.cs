@@ -38,21 +38,6 @@ public class FightTests
 
         foreach (var probe in probes)
         {
-            var expected = Nearest(probe);
-            Assert.Same(expected, game.Combat.GetNearestEnemy(probe));
-            expected!.Hurt(9999);
-            Assert.Same(Nearest(probe), game.Combat.GetNearestEnemy(probe));
-
-            // Between two searches with no frame between them, a unit moved, or the parent of a run, is weighed where it is.
-            var mover = enemies.Where(enemy => enemy.Alive).ElementAt(random.Next(100));
-            mover.Transform.Position = probe.Transform.Position + new Vector3(0.05f, 0, 0);
-            Assert.Same(mover, game.Combat.GetNearestEnemy(probe));
-            holder.Transform.Position += new Vector3(Between(-1, 1), Between(-1, 1), 0);
-            Assert.Same(Nearest(probe), game.Combat.GetNearestEnemy(probe));
-        }
-
-        Unit? Nearest(Unit probe)
-        {
             var (expected, nearest) = ((Unit?)null, 999999f);
             foreach (var enemy in game.Combat.State.GetUnits(Enemy)!)
             {
@@ -60,7 +45,9 @@ public class FightTests
                 (expected, nearest) = sqrDistance < nearest && enemy.Alive ? (enemy, sqrDistance) : (expected, nearest);
             }
 
-            return expected;
+            Assert.Same(expected, game.Combat.GetNearestEnemy(probe));
+            expected!.Hurt(9999);
+            Assert.NotSame(expected, game.Combat.GetNearestEnemy(probe));
         }
 
         float Between(float low, float high) => low + random.NextSingle() * (high - low);

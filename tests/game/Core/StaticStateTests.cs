@@ -19,7 +19,6 @@ public class StaticStateTests
         "Stage.World.", "Stage.FrameContext.", "Stage.ProcessState.",
         "Stage.Lifecycle.PhasesByType", "Stage.Lifecycle.SpareLists", "Stage.Preparation.Compiled",
         "Stage.Transform._lastChange", "Stage.Transform._lastChangeOfThread", "Stage.Transform._threadRanges",
-        "Stage.Transform._changesOfThread",
     ];
 
     [Fact]
