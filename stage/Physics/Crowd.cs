@@ -81,6 +81,7 @@ internal static class Crowd
         var keys = _keys.AsSpan(0, members.Length);
         for (var i = 0; i < members.Length; i++)
         {
+            FetchAhead(members, i);
             ref var member = ref members[i];
             (member.Center, member.IgnoresAny) = (member.Collider.Center, member.Collider.IgnoresAny);
 
@@ -110,6 +111,7 @@ internal static class Crowd
         PushApart(members, pushes);
         for (var i = 0; i < members.Length; i++)
         {
+            FetchAhead(members, i);
             Move(members[i], pushes[i], walls);
         }
     }
@@ -167,6 +169,23 @@ internal static class Crowd
             }
 
             pushes[i] = new Vector2(pushX, pushY);
+        }
+    }
+
+    /// <summary>
+    /// For a walk over the bodies that reads each one's collider and transform: the collider, and a stage later its
+    /// transform, whose reference has arrived by then. At 800 units those lie far beyond a core's cache.
+    /// </summary>
+    private static void FetchAhead(ReadOnlySpan<Member> members, int at)
+    {
+        if (at + (2 * Ahead.Distance) < members.Length)
+        {
+            Ahead.Fetch(members[at + (2 * Ahead.Distance)].Collider, lines: 3);
+        }
+
+        if (at + Ahead.Distance < members.Length)
+        {
+            Ahead.Fetch(members[at + Ahead.Distance].Collider.Transform, Ahead.TransformLines);
         }
     }
 

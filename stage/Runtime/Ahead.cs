@@ -12,12 +12,12 @@ namespace Stage;
 internal static class Ahead
 {
     /// <summary>Places between the member whose objects are asked for and the one being worked on.</summary>
-    private const int Distance = 4;
+    internal const int Distance = 4;
 
     private const int LineBytes = 64;
 
     /// <summary>A transform's placement, matrix and counts span three lines.</summary>
-    private const int TransformLines = 3;
+    internal const int TransformLines = 3;
 
     /// <summary>The object's first lines of memory. An object that the collector moves meanwhile is simply not found there.</summary>
     public static unsafe void Fetch(object target, int lines)
