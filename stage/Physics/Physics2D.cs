@@ -19,6 +19,9 @@ internal static class Physics2D
     private static readonly CellGrid SolidCells = new();
     private static readonly List<int> Nearby = [];
 
+    /// <summary>Those of <see cref="Nearby"/> that the trigger being sensed meets anew.</summary>
+    private static readonly List<Collider2D> Meeting = [];
+
     /// <summary>
     /// Lists of contacts outlive their colliders: a unit in a crowd is passed by scores of shots, and a list grown afresh for
     /// each new collider was a fourteenth of what a large fight allocates.
@@ -41,6 +44,7 @@ internal static class Physics2D
         SolidSides.Clear();
         SolidCells.Clear();
         Nearby.Clear();
+        Meeting.Clear();
         SpareTouching.Clear();
         (_touchStamps, _touchStamp) = ([], 0);
         _owedSeconds = 0;
@@ -79,7 +83,7 @@ internal static class Physics2D
         var touching = collider.Touching;
         for (var i = touching.Count - 1; i >= 0; i--)
         {
-            Ahead.FetchTouching(touching, i);
+            Ahead.FetchTouching(touching, i, way: -1);
             var other = touching[i];
             touching.RemoveAt(i);
             other.Touching.RemoveSame(collider);
@@ -173,15 +177,29 @@ internal static class Physics2D
         var footprints = CollectionsMarshal.AsSpan(SolidFootprints);
         var (min, max) = area.Corners;
         SolidCells.Find(min, max, trigger.Side, Nearby);
+
+        // Found from the packed footprints alone, and then met in their order: what each of them touches is a list that lies
+        // anywhere on a large field, and is asked for ahead.
+        Meeting.Clear();
         foreach (var i in Nearby)
         {
-            if (area.Overlaps(footprints[i])
-                && _touchStamps[i] != _touchStamp
-                && !trigger.Ignores(Solids[i]))
+            if (area.Overlaps(footprints[i]) && _touchStamps[i] != _touchStamp)
             {
-                Meet(trigger, Solids[i]);
+                Meeting.Add(Solids[i]);
             }
         }
+
+        for (var i = 0; i < Meeting.Count; i++)
+        {
+            Ahead.FetchTouching(Meeting, i, way: 1);
+            if (!trigger.Ignores(Meeting[i]))
+            {
+                Meet(trigger, Meeting[i]);
+            }
+        }
+
+        // A solid held here would outlive its removal.
+        Meeting.Clear();
     }
 
     private static void Meet(Collider2D trigger, Collider2D solid)

@@ -42,24 +42,25 @@ internal static class Ahead
     }
 
     /// <summary>
-    /// For a walk down the colliders that a leaving one touches, which takes it out of each one's list: a collider, its list
-    /// and what the list holds, each asked for a stage after the one before. Those lists lie all over a large field.
+    /// For a walk over colliders, each of whose lists of what it touches is about to change: a collider, its list and what
+    /// the list holds, each asked for a stage after the one before. Those lists lie all over a large field.
     /// </summary>
-    public static void FetchTouching(List<Collider2D> touching, int at)
+    /// <param name="way">1 for a walk up the list, -1 for one down it.</param>
+    public static void FetchTouching(List<Collider2D> colliders, int at, int way)
     {
-        if (at - (3 * Distance) >= 0)
+        if ((uint)(at + (3 * Distance * way)) < (uint)colliders.Count)
         {
-            Fetch(touching[at - (3 * Distance)], lines: 3);
+            Fetch(colliders[at + (3 * Distance * way)], lines: 3);
         }
 
-        if (at - (2 * Distance) >= 0)
+        if ((uint)(at + (2 * Distance * way)) < (uint)colliders.Count)
         {
-            Fetch(touching[at - (2 * Distance)].Touching, lines: 1);
+            Fetch(colliders[at + (2 * Distance * way)].Touching, lines: 1);
         }
 
-        if (at - Distance >= 0)
+        if ((uint)(at + (Distance * way)) < (uint)colliders.Count)
         {
-            FetchItems(touching[at - Distance].Touching);
+            FetchItems(colliders[at + (Distance * way)].Touching);
         }
     }
 
