@@ -19,7 +19,7 @@ internal static class Physics2D
     private static readonly CellGrid SolidCells = new();
     private static readonly List<int> Nearby = [];
 
-    /// <summary>Those of <see cref="Nearby"/> that the trigger being sensed meets anew.</summary>
+    /// <summary>Those of <see cref="Nearby"/> that overlap the trigger being sensed and that it does not touch yet.</summary>
     private static readonly List<Collider2D> Meeting = [];
 
     /// <summary>
@@ -178,8 +178,8 @@ internal static class Physics2D
         var (min, max) = area.Corners;
         SolidCells.Find(min, max, trigger.Side, Nearby);
 
-        // Found from the packed footprints alone, and then met in their order: what each of them touches is a list that lies
-        // anywhere on a large field, and is asked for ahead.
+        // Found from the packed footprints and the stamps alone, and then met in their order: what each of them touches is a
+        // list that lies anywhere on a large field, and is asked for ahead.
         Meeting.Clear();
         foreach (var i in Nearby)
         {

@@ -1,13 +1,14 @@
 namespace Vantor;
 
 /// <summary>
-/// Holds the hit sparks and floating numbers asked for before a frame's updates begin, which is when the physics reports its
-/// contacts, and takes them from their pools as its own update runs, ahead of theirs. A full pool gives its oldest copy to
-/// each new request, so of more requests in a frame than a pool holds, the first would be taken and given back before they
-/// were ever drawn: a step of a fight of 800 units brings about ninety hits, against pools of fourteen sparks and nine
-/// numbers. Only the last requests, as many as the pool holds, are taken, in their order, which leaves the pool showing what
-/// all of them would have left. Asked for at any other time, or of a pool that does not take back its oldest, a copy is
-/// taken at once. Sparks and numbers are looks alone, so holding them never changes a fight.
+/// Holds the hit sparks and floating numbers asked for in a frame until its own update, which runs ahead of theirs, and
+/// takes them from their pools then: the physics reports its contacts before the updates begin. A full pool gives its
+/// oldest copy to each new request, so of more requests in a frame than a pool holds, the first would be taken and given
+/// back before they were ever drawn, and a large fight brings far more hits a step than the pools hold. Only the last
+/// requests, as many as the pool holds, are taken, in their order: the same requests are shown, each where it would have
+/// been, though which copy shows which, and so the order in which overlapping ones are drawn, may differ. Asked for after
+/// its update, while the world is suspended, or of a pool that does not take back its oldest, a copy is taken at once.
+/// Sparks and numbers are looks alone, so holding them never changes a fight.
 /// </summary>
 public class FrameFeedback : Component
 {
@@ -62,14 +63,15 @@ public class FrameFeedback : Component
 
     protected override void OnUpdate()
     {
-        Release();
+        // Open first, so that whatever a taking asks for in turn is taken at once.
         m_openFrame = Time.Frame;
+        Release();
     }
 
-    /// <summary>The live feedback and the room of the pool, while the frame's updates have not begun; else none.</summary>
+    /// <summary>The live feedback and the room of the pool, until the feedback's update in the frame; else none.</summary>
     private static (FrameFeedback Feedback, int Room)? Holding(string a_tag) =>
-        m_live is { IsActiveAndEnabled: true } feedback && feedback.m_openFrame != Time.Frame
-        && TheObjectPool.ReusesBeyond(a_tag) is > 0 and var room
+        m_live is { IsActiveAndEnabled: true } feedback && feedback.m_openFrame != Time.Frame && !World.IsSuspended
+        && TheObjectPool.ReusingSize(a_tag) is > 0 and var room
             ? (feedback, room)
             : null;
 
@@ -112,6 +114,9 @@ public class FrameFeedback : Component
             {
                 a_take(ring[i % ring.Length]);
             }
+
+            // What a number shows would otherwise stay held until its slot is next written.
+            Array.Clear(ring);
         }
     }
 }

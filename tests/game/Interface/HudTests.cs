@@ -157,7 +157,7 @@ public class HudTests
     public void Numbers_asked_for_before_a_frames_updates_wait_for_them_and_only_the_last_that_the_pool_holds_are_shown()
     {
         using var game = Playtest.InLevel();
-        var asker = new SceneObject("Asker").With(new AsksForNumbers { Count = 3 * 9 + 4 }, out var asks).Place();
+        new SceneObject("Asker").With(new AsksForNumbers { Count = 3 * 9 + 4 }, out var asks).Place();
         game.Step();
 
         Assert.Equal(0, asks.ShownWhileAsking);
@@ -169,7 +169,6 @@ public class HudTests
         shown = game.Shown<DeltaScoreVisual>().Select(number => number.m_deltaText.Value).ToList();
         Assert.Contains("+100", shown);
         Assert.DoesNotContain("+23", shown);
-        asker.Destroy();
     }
 
     /// <summary>Asks for its numbers as it starts, which a frame does before its updates, as the physics does.</summary>

@@ -42,7 +42,7 @@ public partial class TheObjectPool
 
         public Pool.EResizePolicy Resize => m_resize;
 
-        /// <summary>The copies that the pool holds, waiting or in use.</summary>
+        /// <summary>The slots for copies, waiting or in use.</summary>
         public int Size => m_objectsInUse.Length;
 
         public bool HasAvailableObjects()

@@ -31,7 +31,7 @@ public partial class TheObjectPool : AManager<TheObjectPool>
     /// How many copies a pool that takes back its oldest for a new taking holds in use at most: of more takings in a row,
     /// only this many last ones are still in use after them. None for a pool that grows or gives nothing, or for no pool.
     /// </summary>
-    public static int ReusesBeyond(string? a_tag) =>
+    public static int ReusingSize(string? a_tag) =>
         Live?.m_poolsTable.Find(a_tag) is { Resize: Pool.EResizePolicy.REUSE } pool ? pool.Size : 0;
 
     public static void PutBack(PoolObject? a_object)
